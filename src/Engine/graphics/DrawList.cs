@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>One frame's picture, as the host is to draw it. It is refilled in place by every frame.</summary>
+public sealed class DrawList
+{
+    readonly List<CameraPass> passPool = [];
+    readonly List<Camera> cameras = [];
+    readonly List<DebugLine> lines = [];
+
+    /// <summary>In drawing order.</summary>
+    public ReadOnlySpan<CameraPass> passes => CollectionsMarshal.AsSpan(passPool)[..cameras.Count];
+
+    /// <summary>To be drawn with the main camera's pass.</summary>
+    public ReadOnlySpan<DebugLine> debugLines => CollectionsMarshal.AsSpan(lines);
+
+    internal void Rebuild()
+    {
+        cameras.Clear();
+        cameras.AddRange(Camera.running);
+        cameras.Sort(static (a, b) => (a.drawOrder, a.creationNumber).CompareTo((b.drawOrder, b.creationNumber)));
+        while (passPool.Count < cameras.Count)
+            passPool.Add(new CameraPass());
+
+        for (int i = 0; i < cameras.Count; i++)
+            passPool[i].Record(cameras[i]);
+        DebugLines.TakeFrame(lines);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Engine;
+
+/// <summary>A rectangle by its lower-left corner and its size.</summary>
+public record struct Rect(float x, float y, float width, float height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
+
+    public readonly float xMin => x;
+    public readonly float xMax => x + width;
+    public readonly float yMin => y;
+    public readonly float yMax => y + height;
+    public readonly Vector2 min => new(x, y);
+    public readonly Vector2 max => new(xMax, yMax);
+    public readonly Vector2 size => new(width, height);
+    public readonly Vector2 center => min + size / 2;
+
+    public readonly bool Contains(Vector2 point) => point.X >= x && point.X < xMax && point.Y >= y && point.Y < yMax;
+
+    public readonly bool Overlaps(Rect other) => other.x < xMax && x < other.xMax && other.y < yMax && y < other.yMax;
+}
