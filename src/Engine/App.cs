@@ -62,6 +62,7 @@ public static class App
         while (Clock.TryTakePhysicsStep())
             scheduler.Run(scheduler.physics);
         scheduler.Run(scheduler.frame);
+        EntityStore.active.UpdateSystems();
         scheduler.Run(scheduler.animation);
         scheduler.Run(scheduler.lateFrame);
         Routines.ResumeDue();
