@@ -33,6 +33,9 @@ public static class Log
 
     public static void Error(string text) => Write(new LogMessage(LogType.Error, text, new StackTrace().ToString()));
 
+    /// <summary>An error of the surroundings, such as a damaged file, about which a stack trace would say nothing.</summary>
+    public static void ErrorLine(string text) => Write(new LogMessage(LogType.Error, text, ""));
+
     public static void Exception(Exception failure)
     {
         string trace = failure.StackTrace + (failure.InnerException is { } inner ? $"\nCaused by {inner}" : "");

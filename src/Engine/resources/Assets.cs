@@ -31,4 +31,8 @@ public static class Assets
                 .Select(Load<T>)
                 .OfType<T>(),
         ];
+
+    /// <summary>The name under which the asset, or the template that it is part of, was loaded.</summary>
+    internal static string? NameOf(EngineObject asset) =>
+        loaded.Keys.ToList().Find(name => Load(name, asset.GetType()) == asset);
 }
