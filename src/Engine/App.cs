@@ -56,6 +56,7 @@ public static class App
         Routines.AdoptThread();
         Clock.Advance(realSeconds);
         Input.BeginFrame();
+        Canvases.FitToScreen();
         Scenes.LoadRequested();
 
         var scheduler = Scenes.scheduler;
@@ -68,6 +69,8 @@ public static class App
         Routines.ResumeDue();
         Scenes.DestroyDoomed();
 
+        Canvases.FitToScreen();
+        Canvases.LayOut();
         drawList.Rebuild();
     }
 

@@ -8,6 +8,8 @@ public sealed class UIRect : Transform
 {
     static readonly Vector2 middle = new(0.5f);
 
+    internal LayoutState layoutState;
+
     public Vector2 anchorMin
     {
         get;
@@ -75,6 +77,20 @@ public sealed class UIRect : Transform
         anchoredPosition = min + sizeDelta * pivot;
     }
 
+    /// <summary>The point of the rectangle's plane that lies under a screen point; an overlay has no camera.</summary>
+    public Vector2 ScreenToLocal(Vector2 screen, Camera? camera)
+    {
+        if (camera is null)
+            return PointToLocal(new Vector3(screen, position.Z)).xy;
+        var ray = camera.RayThrough(screen);
+        float distance = Vector3.Dot(position - ray.origin, forward) / Vector3.Dot(ray.direction, forward);
+        return float.IsFinite(distance) ? PointToLocal(ray.At(distance)).xy : Vector2.Zero;
+    }
+
+    protected override void OnEnabled() => Layouts.MarkStale(this);
+
+    protected override void OnDisabled() => Layouts.MarkStale(this);
+
     internal override void OnParentChanged() => Resolve();
 
     private protected override void OnMoved() => anchoredPosition = localPosition.xy - anchorPoint;
@@ -96,6 +112,7 @@ public sealed class UIRect : Transform
         if (resolved == rect)
             return;
         rect = resolved;
+        Layouts.MarkStale(this);
         foreach (var child in childList)
             child.OnParentChanged();
     }

@@ -16,6 +16,9 @@ public sealed class CameraPass
     /// <summary>None is empty.</summary>
     public ReadOnlySpan<MeshBatch> batches => CollectionsMarshal.AsSpan(batchList);
 
+    /// <summary>World canvases and texts from far to near, then the camera's screen canvases; drawn over the meshes.</summary>
+    public CanvasDrawList canvas { get; } = new();
+
     internal void Record(Camera source)
     {
         camera = source;
@@ -28,6 +31,7 @@ public sealed class CameraPass
             if (source.visibleLayers.Contains(renderer.sceneObject.layer))
                 renderer.Submit(this);
         DropEmptyBatches();
+        canvas.Record(source);
 
         CallHooks(static each => ((ICameraHooks)each).OnAfterRender());
     }

@@ -15,6 +15,9 @@ public sealed class DrawList
     /// <summary>To be drawn with the main camera's pass.</summary>
     public ReadOnlySpan<DebugLine> debugLines => CollectionsMarshal.AsSpan(lines);
 
+    /// <summary>The overlay canvases, to be drawn last.</summary>
+    public CanvasDrawList overlay { get; } = new();
+
     internal void Rebuild()
     {
         cameras.Clear();
@@ -25,6 +28,7 @@ public sealed class DrawList
 
         for (int i = 0; i < cameras.Count; i++)
             passPool[i].Record(cameras[i]);
+        overlay.Record(null);
         DebugLines.TakeFrame(lines);
     }
 }

@@ -18,4 +18,14 @@ public record struct Rect(float x, float y, float width, float height)
     public readonly bool Contains(Vector2 point) => point.X >= x && point.X < xMax && point.Y >= y && point.Y < yMax;
 
     public readonly bool Overlaps(Rect other) => other.x < xMax && x < other.xMax && other.y < yMax && y < other.yMax;
+
+    /// <summary>The part shared with a rectangle that overlaps this one.</summary>
+    public readonly Rect Intersection(Rect other)
+    {
+        var corner = Vector2.Max(min, other.min);
+        return new Rect(corner, Vector2.Min(max, other.max) - corner);
+    }
+
+    /// <summary>Larger by <paramref name="amount"/> on every side.</summary>
+    public readonly Rect Grown(float amount) => new(x - amount, y - amount, width + 2 * amount, height + 2 * amount);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -49,6 +51,9 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string path => transform.parent is { } parent ? $"{parent.sceneObject.path}/{name}" : name;
+
+    /// <summary>For walks that run every frame and call nothing that could add a component; the transform is first.</summary>
+    internal ReadOnlySpan<SceneComponent> componentSpan => CollectionsMarshal.AsSpan(ownComponents);
 
     /// <summary>Attaches a new component. On a live, active object its creation step runs at once.</summary>
     public T Add<T>(T component)

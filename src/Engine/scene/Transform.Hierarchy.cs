@@ -18,6 +18,7 @@ public partial class Transform
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Layouts.MarkStale(parent);
         }
     }
 
@@ -36,7 +37,10 @@ public partial class Transform
         Unlink();
         parent = newParent;
         if (newParent is not null)
+        {
             newParent.childList.Add(this);
+            Layouts.MarkStale(newParent);
+        }
         else if (sceneObject.isInScene)
             Scenes.rootList.Add(sceneObject);
         Invalidate();
@@ -58,7 +62,10 @@ public partial class Transform
     internal void Unlink()
     {
         if (parent is not null)
+        {
             parent.childList.Remove(this);
+            Layouts.MarkStale(parent);
+        }
         else if (sceneObject.isInScene)
             Scenes.rootList.Remove(sceneObject);
         parent = null;

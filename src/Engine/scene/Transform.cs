@@ -85,6 +85,19 @@ public partial class Transform : SceneComponent
         }
     }
 
+    internal Matrix4x4 localToParent
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(localRotation);
+            local.X *= localScale.X;
+            local.Y *= localScale.Y;
+            local.Z *= localScale.Z;
+            local.W = new Vector4(offset, 1);
+            return local;
+        }
+    }
+
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, localToWorld);
 
     /// <summary>The origin, when a scale of zero has flattened this space.</summary>
@@ -116,12 +129,7 @@ public partial class Transform : SceneComponent
 
     void RefreshCache()
     {
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        local.X *= localScale.X;
-        local.Y *= localScale.Y;
-        local.Z *= localScale.Z;
-        local.W = new Vector4(offset, 1);
-        cachedLocalToWorld = parent is null ? local : local * parent.localToWorld;
+        cachedLocalToWorld = parent is null ? localToParent : localToParent * parent.localToWorld;
         isCacheStale = false;
     }
 }
