@@ -64,6 +64,7 @@ public static class App
             scheduler.Run(scheduler.physics);
         scheduler.Run(scheduler.frame);
         EntityStore.active.UpdateSystems();
+        Tween.AdvanceAll();
         scheduler.Run(scheduler.animation);
         scheduler.Run(scheduler.lateFrame);
         Routines.ResumeDue();
