@@ -1,0 +1,16 @@
+namespace Tobrin.Content;
+
+/// <summary>A ramp's riding surface, which its three models share, and the way a rider takes over it.</summary>
+public abstract class RampShape(Plot plot) : Shape(plot)
+{
+    /// <summary>Points of the plot from the ramp's start to its jump zone.</summary>
+    public abstract Vector2[] runUp { get; }
+
+    /// <summary>Points of the plot from after the jump zone to the ramp's end.</summary>
+    public abstract Vector2[] runOut { get; }
+
+    /// <summary>The ramp branches off at the loop's point nearest to this distance along the <see cref="TrackLine"/>.</summary>
+    public abstract float leavesAt { get; }
+
+    public abstract float rejoinsAt { get; }
+}
