@@ -1,0 +1,51 @@
+namespace Tobrin.Desktop;
+
+/// <summary>
+/// The folder for saves and preferences, held against other copies of the app. The operating system lets go of the
+/// lock when the process ends, however it ends.
+/// </summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream held;
+
+    /// <param name="chosenPath">None takes the app's folder in the user's local application data.</param>
+    public DataFolder(string appName, string? chosenPath)
+    {
+        path = chosenPath ?? Path.Combine(localApplicationData, appName);
+        try
+        {
+            Directory.CreateDirectory(path);
+            held = new FileStream(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // A lock file left by an earlier run can be writable in a folder that is not.
+            File.Create(Path.Combine(path, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            held?.Dispose();
+            throw new StartupException(
+                IsSharingViolation(failure)
+                    ? $"another copy is already running on the data folder {path}"
+                    : $"its data folder {path} cannot be written to"
+            );
+        }
+    }
+
+    public string path { get; }
+
+    static string localApplicationData =>
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+
+    public void Dispose() => held.Dispose();
+
+    static bool IsSharingViolation(Exception failure)
+    {
+        const int OnLinux = 11;
+        const int OnMac = 35;
+        const int OnWindows = unchecked((int)0x80070020);
+        return failure.HResult is OnLinux or OnMac or OnWindows;
+    }
+}

@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+
+namespace Tobrin.Desktop;
+
+/// <summary>Draws what cameras see in 3D: shadows, solid meshes, the sky, transparent meshes and debug lines.</summary>
+sealed class SceneRenderer(GL gl)
+{
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    readonly GpuCache<MeshBatch, GpuBatch> batches = new(batch => new GpuBatch(gl, batch));
+    readonly SurfaceShaders surfaces = new(gl);
+    readonly ShadowMap shadows = new(gl);
+    readonly SmoothTarget smoothTarget = new(gl);
+    readonly SkyRenderer sky = new(gl);
+    readonly LineRenderer lines = new(gl);
+    readonly List<GpuBatch> solid = [];
+    readonly List<GpuBatch> transparent = [];
+    readonly List<GpuBatch> casters = [];
+    uint width;
+    uint height;
+
+    public int drawCalls { get; private set; }
+    public long bytesUploaded => meshes.bytes + batches.bytes;
+
+    public void BeginFrame(int screenWidth, int screenHeight)
+    {
+        (width, height, drawCalls) = ((uint)screenWidth, (uint)screenHeight, 0);
+        meshes.ReleaseUnused();
+        batches.ReleaseUnused();
+    }
+
+    public void Clear(Color color)
+    {
+        ResetState();
+        gl.ClearColor(color.r, color.g, color.b, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <returns>Whether there was anything to draw; if not, OpenGL's state is untouched.</returns>
+    public bool Draw(CameraPass pass, ReadOnlySpan<DebugLine> debugLines)
+    {
+        // A camera that draws over others goes straight to the window, without shadows or multisampling: its few
+        // meshes are not worth a second pass over the whole screen.
+        bool fillsScreen = pass.camera.backdrop != Backdrop.EarlierCameras;
+        if (!fillsScreen && pass.batches.IsEmpty && debugLines.IsEmpty)
+            return false;
+
+        ResetState();
+        var view = new View(pass);
+        SortBatches(pass, view);
+        if (fillsScreen)
+        {
+            drawCalls += shadows.Update(pass.lighting, casters);
+            smoothTarget.Bind(width, height);
+        }
+        gl.Viewport(0, 0, width, height);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        surfaces.BeginPass(view, fillsScreen ? shadows : null);
+        DrawBatches(solid);
+        gl.DepthMask(false);
+        if (fillsScreen)
+            sky.Draw(pass);
+        gl.Enable(EnableCap.Blend);
+        DrawBatches(transparent);
+        lines.Draw(debugLines, view);
+        if (fillsScreen)
+            smoothTarget.ResolveToWindow();
+        return true;
+    }
+
+    // The 2D painter shares the context and leaves it as it pleases.
+    void ResetState()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(uint.MaxValue);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    void SortBatches(CameraPass pass, in View view)
+    {
+        solid.Clear();
+        transparent.Clear();
+        casters.Clear();
+        foreach (var source in pass.batches)
+        {
+            var batch = batches.Use(source);
+            batch.Update(meshes.Use(source.mesh));
+            if (batch.material is { castsShadow: true, transparent: false })
+                casters.Add(batch);
+            if (batch.restingBounds is { } bounds && !view.MaySee(bounds))
+                continue;
+            batch.depth = view.DepthOf(batch.centre);
+            (batch.material.transparent ? transparent : solid).Add(batch);
+        }
+        transparent.Sort(static (a, b) => b.depth.CompareTo(a.depth));
+    }
+
+    void DrawBatches(List<GpuBatch> list)
+    {
+        foreach (var batch in list)
+        {
+            surfaces.Use(batch.material);
+            batch.Draw();
+        }
+        drawCalls += list.Count;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tobrin.Desktop;
+
+/// <summary>
+/// The scene's depths as the sun sees them. Casters at rest are drawn once into a layer of their own; each frame
+/// starts from a copy of that and adds only those that move.
+/// </summary>
+sealed class ShadowMap(GL gl)
+{
+    const int Size = 1024;
+
+    readonly Layer still = new(gl);
+    readonly Layer live = new(gl);
+    readonly ShaderProgram program = new(gl, "shadow");
+    readonly List<GpuBatch> resting = [];
+    readonly List<GpuBatch> moving = [];
+    readonly List<GpuBatch> inStillLayer = [];
+    Matrix4x4 worldToClip;
+
+    public uint texture => live.texture;
+    public Matrix4x4 worldToTexture =>
+        worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+
+    /// <summary>The width of one texel in world units.</summary>
+    public float texelInWorld { get; private set; }
+
+    /// <returns>The number of draw calls it took.</returns>
+    public int Update(in Lighting lighting, List<GpuBatch> casters)
+    {
+        resting.Clear();
+        moving.Clear();
+        foreach (var caster in casters)
+            (caster.restingBounds is null ? moving : resting).Add(caster);
+        bool isStillLayerStale =
+            Aim(lighting) || !CollectionsMarshal.AsSpan(resting).SequenceEqual(CollectionsMarshal.AsSpan(inStillLayer));
+
+        program.Use();
+        program.Set("worldToClip", worldToClip);
+        gl.Viewport(0, 0, Size, Size);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 2);
+        if (isStillLayerStale)
+            RedrawStillLayer();
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, live.framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Size,
+            Size,
+            0,
+            0,
+            Size,
+            Size,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        foreach (var caster in moving)
+            caster.Draw();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        return moving.Count + (isStillLayerStale ? resting.Count : 0);
+    }
+
+    /// <returns>Whether the sun or its area has changed.</returns>
+    bool Aim(in Lighting lighting)
+    {
+        var direction = lighting.sunDirection.normalized;
+        var up = Math.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
+        var area = lighting.shadowArea.Transformed(worldToSun);
+
+        // Whatever stands between the sun and the area casts into it, so the near plane lies well before it.
+        var (min, max) = (area.min - Vector3.UnitZ * area.size.Z, area.max);
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
+        var before = worldToClip;
+        worldToClip = worldToSun * projection * View.toGlDepth;
+        texelInWorld = Math.Max(area.size.X, area.size.Y) / Size;
+        return worldToClip != before;
+    }
+
+    void RedrawStillLayer()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.framebuffer);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (var caster in resting)
+            caster.Draw();
+        inStillLayer.Clear();
+        inStillLayer.AddRange(resting);
+    }
+
+    sealed class Layer
+    {
+        public unsafe Layer(GL gl)
+        {
+            const TextureTarget Flat = TextureTarget.Texture2D;
+            (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
+            gl.BindTexture(Flat, texture);
+            gl.TexImage2D(
+                Flat,
+                0,
+                InternalFormat.DepthComponent16,
+                Size,
+                Size,
+                0,
+                PixelFormat.DepthComponent,
+                PixelType.UnsignedShort,
+                null
+            );
+            gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+            gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+            gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+            gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                Flat,
+                texture,
+                0
+            );
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        public uint texture { get; }
+        public uint framebuffer { get; }
+    }
+}

@@ -1,0 +1,8 @@
+layout(location = 0) in vec3 position;
+layout(location = 4) in mat4 localToWorld;
+uniform mat4 worldToClip;
+
+void main()
+{
+    gl_Position = worldToClip * (localToWorld * vec4(position, 1));
+}
