@@ -34,7 +34,7 @@ public static class App
     /// <summary>What the last frame looks like.</summary>
     public static DrawList drawList => field ??= new DrawList();
 
-    internal static bool isRunning => running is not null;
+    public static bool isRunning => running is not null;
 
     public static void Start(AppDefinition definition, IDevice device)
     {

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace QuillonTools;
+
+// Numbers as the player sees them: a dot for decimals and no digit grouping, whatever the device's language.
+public static partial class Utils
+{
+    public static readonly NumberFormatInfo useDot = NumberFormatInfo.InvariantInfo;
+
+    /// <summary>For 10^3, 10^6 and so on up to 10^48.</summary>
+    public static readonly IReadOnlyList<string> suffixes =
+    [
+        .. "K M B T aa ab ac ad ae af ag ai ak MTTT BTTT TTTT".Split(' '),
+    ];
+
+    const double SmallestWithSuffix = 10_000;
+
+    /// <summary>From here on a double has no digits to show after the point, and soon none for the units.</summary>
+    const double LargestExact = 1e16;
+
+    /// <summary>At most four digits and a suffix, as in "12.34K". What no suffix covers reads like "1.234e51".</summary>
+    public static string ToStringWithSuffixes(this double value)
+    {
+        if (!double.IsFinite(value))
+            return value.ToString(CultureInfo.CurrentCulture);
+        if (value <= -LargestExact)
+            return WithExponent(value);
+        if (value < int.MinValue)
+            return value.ToString("F0", useDot);
+        if (value < SmallestWithSuffix)
+            return Maths.RoundToInt((float)value).ToString(useDot);
+
+        var (thousands, extraDigits) = Math.DivRem((int)Math.Log10(value), 3);
+        return thousands > suffixes.Count
+            ? WithExponent(value)
+            : ToString(value / Math.Pow(10, 3 * thousands), 3 - extraDigits) + suffixes[thousands - 1];
+    }
+
+    /// <summary>Rounds halves to even and leaves out trailing zeros.</summary>
+    public static string ToString(this double amount, int decimalPlaces)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(decimalPlaces);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(decimalPlaces, 15);
+        double scale = Math.Pow(10, decimalPlaces);
+        double rounded = Math.Abs(amount) < LargestExact ? Math.Round(amount * scale) / scale : amount;
+        return rounded == 0 ? "0" : rounded.ToString("G15", useDot);
+    }
+
+    public static string ToString(this float amount, int decimalPlaces) => ToString((double)amount, decimalPlaces);
+
+    public static string ToShownMoney(this double amount, bool dollarSign = true) =>
+        "$".If(dollarSign) + amount.ToStringWithSuffixes();
+
+    public static string ToShownMoney(this int amount, bool dollarSign = true) =>
+        ToShownMoney((double)amount, dollarSign);
+
+    public static string ToShownPercents(this float coef) => string.Create(useDot, $"{(int)(coef * 100)}%");
+
+    public static string ToShownPercents(this double coef) => string.Create(useDot, $"{(int)(coef * 100)}%");
+
+    static string WithExponent(double value) => value.ToString("0.###e0", useDot);
+}
