@@ -17,6 +17,7 @@ public class DebugSettings : SettingsScriptable<DebugSettings>
             if (_timeSpeed == value)
                 return;
             _timeSpeed = value;
+            GameTime.UpdateEngineTimeSpeed();
         }
     }
 }

@@ -48,9 +48,15 @@ public static class SerializationUtils
     public static void ReadList<T>(this List<T> list, BinaryReader reader, Func<T> deserialize)
     {
         list.Clear();
-        for (int left = reader.ReadInt32(); left > 0; left--)
+        for (int left = reader.ReadCount(); left > 0; left--)
             list.Add(deserialize());
     }
+
+    /// <summary>The length of a list; a negative one is damage, not an empty list.</summary>
+    public static int ReadCount(this BinaryReader reader) =>
+        reader.ReadInt32() is >= 0 and var count
+            ? count
+            : throw new InvalidDataException("a list has a negative length");
 
     [return: NotNullIfNotNull(nameof(value))]
     public static string? EncodeToString(object? value) => EncodeToString(SerializeToByteArray(value));

@@ -1,0 +1,111 @@
+namespace QuillonTools.ECSGame;
+
+/// <summary>
+/// Saves the world and loads it. A file that this run did not load is never written over: the first save moves it aside,
+/// and nothing is saved until that has worked.
+/// </summary>
+public static class Serialization
+{
+    const string FileName = "SaveWorld";
+    const string Extension = ".dat";
+
+    /// <summary>Why the file at <see cref="path"/> must be kept, as it goes into its new name; none when it need not be.</summary>
+    static string? reasonToKeep;
+
+    public static string path => Path.Combine(App.device.dataFolder, FileName + Extension);
+    public static bool saveExists => File.Exists(path);
+    public static bool canLoad => false;
+    public static EntityStore manager => EntityStore.active;
+
+    /// <summary>Whether the last load found a save of this format and could not make a world of it.</summary>
+    public static bool migrationFailing { get; private set; }
+
+    /// <summary>A failure is logged and leaves the previous save as it was.</summary>
+    public static void SaveWorld()
+    {
+        try
+        {
+            var world = UnversioningConverter.VersionedToUnversioned();
+            SetAsideUnloadedSave();
+            world.SaveVersionIndependant(path);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The game is not saved to {path}: {failure.Message}");
+        }
+    }
+
+    /// <summary>After a false, the store may hold part of a world.</summary>
+    /// <param name="onMigratedFromTo">Never called: a save either fits by its names or is broken.</param>
+    /// <param name="checkWorld">Throws when the rebuilt world could not run.</param>
+    public static bool TryLoadWorld(Action<int, int>? onMigratedFromTo = null, Action? checkWorld = null)
+    {
+        migrationFailing = false;
+        reasonToKeep = "broken";
+        if (saveExists && TryRebuildWorld(checkWorld))
+        {
+            reasonToKeep = null;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Says that this run starts without looking at the save, which is then kept like a broken one.</summary>
+    public static void SkipSave() => reasonToKeep = "skipped";
+
+    public static void ClearWorld() => manager.DestroyAll();
+
+    public static void DeleteSave()
+    {
+        if (saveExists)
+            File.Delete(path);
+    }
+
+    /// <param name="text">The file as Base64.</param>
+    public static void ApplySaveFromStr(string text)
+    {
+        byte[] bytes =
+            SerializationUtils.DecodeFromString(text) ?? throw new ArgumentException("no save", nameof(text));
+        SetAsideUnloadedSave();
+        AtomicFile.Write(path, bytes);
+    }
+
+    static bool TryRebuildWorld(Action? checkWorld)
+    {
+        try
+        {
+            if (UnversionedWorldData.LoadVersionIndependant(path) is not { } world)
+                return false;
+            if (UnversioningConverter.UnversionedToVersioned(world))
+            {
+                checkWorld?.Invoke();
+                return true;
+            }
+            Log.Error("save is invaid, UnversionedToVersioned failed");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{failure.Message} at {failure.StackTrace}");
+            if (failure.InnerException is { } inner)
+                Log.Error($"Inner exception:\n{inner.Message} at {inner.StackTrace}");
+        }
+        migrationFailing = true;
+        return false;
+    }
+
+    static void SetAsideUnloadedSave()
+    {
+        if (reasonToKeep is not null && Path.Exists(path))
+        {
+            string stem = Path.Combine(App.device.dataFolder, $"{FileName}.{reasonToKeep}");
+            string kept = stem + Extension;
+            for (int number = 2; Path.Exists(kept); number++)
+                kept = $"{stem}.{number}{Extension}";
+
+            // A rename needs no access to the content, and takes a file as well as a folder that stands in its place.
+            Directory.Move(path, kept);
+            Log.Warning($"The save that was not loaded is kept as {kept}");
+        }
+        reasonToKeep = null;
+    }
+}

@@ -1,0 +1,80 @@
+namespace QuillonTools.ECSGame;
+
+/// <summary>A save in memory: names and values only, with no tie to the types of the running build.</summary>
+public sealed class UnversionedWorldData
+{
+    public WorldMetaData meta = new();
+    public List<UnversionedEntity> entities = [];
+
+    /// <summary>None for a file that can't be opened or has another header; anything else that is wrong with it throws.</summary>
+    public static UnversionedWorldData? LoadVersionIndependant(string path)
+    {
+        using var file = TryOpen(path);
+        if (file is null)
+            return null;
+        var world = new UnversionedWorldData();
+        using var reader = new BinaryReader(new MemoryStream(SaveLimits.ReadAll(file)));
+        world.meta.version = WorldMetaData.ReadVersion(reader);
+        if (world.meta.version == WorldMetaData.NoVersion)
+            return null;
+
+        world.meta.Read(reader);
+        var codec = new ValueCodec(world.meta);
+        world.entities.ReadList(reader, ReadEntity);
+        return world;
+
+        UnversionedEntity ReadEntity()
+        {
+            var entity = new UnversionedEntity();
+            entity.Read(reader, codec);
+            return entity;
+        }
+    }
+
+    public static int GetVersionFromSave(string path)
+    {
+        using var file = TryOpen(path);
+        return file is { Length: >= 2 * sizeof(int) }
+            ? WorldMetaData.ReadVersion(new BinaryReader(file))
+            : WorldMetaData.NoVersion;
+    }
+
+    /// <summary>Replaces the file in one step. When the disk refuses, that is logged and the result is false.</summary>
+    public bool SaveVersionIndependant(string path)
+    {
+        byte[] bytes = ToBytes();
+        try
+        {
+            AtomicFile.Write(path, bytes);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game is not saved to {path}: {failure.Message}");
+            return false;
+        }
+    }
+
+    public byte[] ToBytes()
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        var codec = new ValueCodec(meta);
+        meta.WriteVersion(writer);
+        meta.Write(writer);
+        entities.WriteList(writer, entity => entity.Write(writer, codec));
+        return bytes.ToArray();
+    }
+
+    static FileStream? TryOpen(string path)
+    {
+        try
+        {
+            return File.OpenRead(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}
