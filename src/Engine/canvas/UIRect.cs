@@ -64,6 +64,20 @@ public sealed class UIRect : Transform
         set => sizeDelta = value - anchorSpan;
     }
 
+    /// <summary>The upright box round the rectangle on the screen, in pixels; empty when it is on no canvas.</summary>
+    public Rect screenRect
+    {
+        get
+        {
+            if (sceneObject.FindInParents<Canvas>()?.rootCanvas is not { } canvas)
+                return default;
+            var toCanvas = Matrix4x4.Identity;
+            for (Transform? each = this; each is not null && each != canvas.transform; each = each.parent)
+                toCanvas *= each.localToParent;
+            return canvas.MapToScreen().Inside(toCanvas).BoundsOf(rect);
+        }
+    }
+
     Rect parentRect => (parent as UIRect)?.rect ?? default;
     Vector2 anchorSpan => parentRect.size * (anchorMax - anchorMin);
     Vector2 anchorPoint => parentRect.min + parentRect.size * anchorMin + anchorSpan * pivot;
