@@ -19,6 +19,9 @@ public interface IDevice
     IMailTransport mail { get; }
     IDiagnostics diagnostics { get; }
 
+    /// <summary>For tool panels; none on a host that only plays.</summary>
+    IImmediateGui? gui => null;
+
     void OpenUrl(string url);
 
     string? GetEnvironmentVariable(string name);

@@ -15,6 +15,7 @@ public sealed class HeadlessDevice : IDevice
     public HeadlessShareSheet sharing { get; } = new();
     public HeadlessNotifications notifications { get; } = new();
     public HeadlessDiagnostics diagnostics { get; } = new();
+    public HeadlessGui gui { get; } = new();
     public HeadlessMail outbox { get; } = new();
 
     /// <summary>The <see cref="outbox"/>, unless a real transport is put in its place.</summary>
@@ -34,6 +35,7 @@ public sealed class HeadlessDevice : IDevice
     IShareSheet IDevice.sharing => sharing;
     INotifications IDevice.notifications => notifications;
     IDiagnostics IDevice.diagnostics => diagnostics;
+    IImmediateGui IDevice.gui => gui;
 
     public void OpenUrl(string url) => openedUrls.Add(url);
 
