@@ -59,8 +59,9 @@ public abstract class Window : SceneComponent
             window.shown = true;
     }
 
-    static T Require<T>(T? template)
+    /// <summary>The registry's look-up, failing when it finds none.</summary>
+    protected static T Require<T>(T? template, bool inheritance = true)
         where T : Window =>
-        Windows.Get(template, inheritance: true)
+        Windows.Get(template, inheritance)
         ?? throw new InvalidOperationException($"no window of type {typeof(T).Name} is registered");
 }
