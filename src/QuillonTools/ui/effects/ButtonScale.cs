@@ -1,0 +1,32 @@
+namespace QuillonTools.UI;
+
+/// <summary>Moves its object to another scale while it is pressed.</summary>
+public sealed class ButtonScale : PointerTrigger
+{
+    public float scale = 1.2f;
+
+    /// <summary>Scale units a scaled second.</summary>
+    public float speed = 5;
+
+    float targetScale = 1;
+    float currScale = 1;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        targetScale = scale;
+        base.OnPointerDown(pointer);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        targetScale = 1;
+        base.OnPointerUp(pointer);
+    }
+
+    protected override void OnFrame()
+    {
+        currScale = Maths.MoveTowards(currScale, targetScale, speed * Clock.deltaTime);
+        if (transform.localScale != new Vector3(currScale))
+            transform.localScale = new Vector3(currScale);
+    }
+}
