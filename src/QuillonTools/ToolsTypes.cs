@@ -1,4 +1,7 @@
 using QuillonTools.ECSGame;
+using QuillonTools.ECSGame.Player;
+using QuillonTools.ECSGame.Player.Money;
+using QuillonTools.ECSGame.Upgradable;
 
 namespace QuillonTools;
 
@@ -12,12 +15,27 @@ public static class ToolsTypes
             // Controllers
             typeof(DurableProcessSystem),
             typeof(IdsController),
+            typeof(PlayerController),
             // Components
             typeof(DurableProcess),
             typeof(Id),
             typeof(Ids),
             typeof(GameTimeData),
+            typeof(MoneySkin),
+            typeof(ProgressSkin),
+            typeof(SkinsData),
+            typeof(Locked),
+            typeof(CountUpgradable),
+            typeof(QualityUpgradable),
+            typeof(IsPlayer),
+            typeof(IncomeMultiplier),
+            typeof(PlayerMoney),
+            typeof(MoneySoaking),
             // Buffer elements
-            typeof(StringChar)
+            typeof(StringChar),
+            typeof(Skin),
+            // Enumerations
+            typeof(CurrencyType),
+            typeof(MoneySoaking.State)
         );
 }

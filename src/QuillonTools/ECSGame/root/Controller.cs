@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Player.Money;
+
 namespace QuillonTools.ECSGame;
 
 /// <summary>
@@ -19,6 +21,9 @@ public abstract class Controller : EntitySystem
 
     /// <summary>Frames from one step to the next.</summary>
     public virtual int updateEvery => 1;
+
+    /// <summary>The player's balance.</summary>
+    public double money => Require<PlayerMoneyController>().amount;
 
     public static T? Get<T>()
         where T : class => root.Get<T>();

@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Player.Money;
+
 namespace QuillonTools.ECSGame;
 
 public struct GameTimeData : IComponentData
@@ -22,6 +24,7 @@ public interface IOfflineTimeReceiver
 }
 
 /// <summary>Compares game time with the wall clock and hands out the gaps as offline time.</summary>
+[UpdateAfter(typeof(PlayerMoneyController))]
 public abstract class GameTimeController : Controller, IOfflineTimeReceiver
 {
     const long NeverUpdated = -1;
