@@ -22,7 +22,8 @@ public abstract class SkinsController : Controller
         FitSkinsToConfigs();
     }
 
-    public override void CheckLoadedWorld() => SaveCheck.That(entity.HasComponent<SkinsData>() && entity.HasComponent<Skin>());
+    public override void CheckLoadedWorld() =>
+        SaveCheck.That(entity.HasComponent<SkinsData>() && entity.HasComponent<Skin>());
 
     /// <summary>A save may come from a build with more or fewer skins.</summary>
     public override void OnInited()

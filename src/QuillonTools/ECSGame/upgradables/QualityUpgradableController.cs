@@ -23,7 +23,8 @@ public abstract class QualityUpgradableController : UpgradableController
 
     public virtual int GetQualityPerLevel(Entity upgradable) => 1;
 
-    public int GetTotalQuality(Entity entity) => GetLevel(entity) * GetQualityPerLevel(entity) + GetData(entity).quality;
+    public int GetTotalQuality(Entity entity) =>
+        GetLevel(entity) * GetQualityPerLevel(entity) + GetData(entity).quality;
 
     public int GetMaxTotalQuality(Entity entity) => GetMaxLevel(entity) * GetQualityPerLevel(entity);
 
@@ -36,7 +37,13 @@ public abstract class QualityUpgradableController : UpgradableController
         && GetAvailable(entity, GetData(entity), GetMaxLevel(entity), GetQualityPerLevel(entity), GetPrice(entity));
 
     /// <summary>The same test, on values that the caller has read already.</summary>
-    public bool GetAvailable(Entity entity, QualityUpgradable upgradable, int maxLevel, int qualityPerLevel, double price) =>
+    public bool GetAvailable(
+        Entity entity,
+        QualityUpgradable upgradable,
+        int maxLevel,
+        int qualityPerLevel,
+        double price
+    ) =>
         entity != Entity.Null
         && !IsAtMax(upgradable.level, maxLevel)
         && !entity.IsLocked()
@@ -64,7 +71,12 @@ public abstract class QualityUpgradableController : UpgradableController
     }
 
     /// <summary>A further condition of the game's own.</summary>
-    protected virtual bool GetAvailablePrivate(Entity entity, QualityUpgradable upgradable, int maxLevel, int qualityPerLevel) => true;
+    protected virtual bool GetAvailablePrivate(
+        Entity entity,
+        QualityUpgradable upgradable,
+        int maxLevel,
+        int qualityPerLevel
+    ) => true;
 
     protected virtual void Pay(double price, Entity entity) => PlayerMoneyController.instance.PayMoney(price);
 }
