@@ -38,6 +38,13 @@ public sealed class AnimationClip : Asset
     public AnimationClip Scale(string path, Func<float, Vector3> at) =>
         Add(path, AnimatedProperty.Scale, time => at(time).AsVector4());
 
+    /// <summary>Fades the object's canvas group or, without one, its graphic.</summary>
+    public AnimationClip Alpha(string path, params Keyframe[] keys)
+    {
+        var alpha = new Curve(keys);
+        return Add(path, AnimatedProperty.Alpha, time => new Vector4(alpha.At(time).X));
+    }
+
     /// <summary>Calls the <typeparamref name="T"/> on the animated object, if it has one, when play reaches a time.</summary>
     /// <param name="evenIfInterrupted">An animator that leaves for another clip still makes the call when it is due.</param>
     public AnimationClip Event<T>(float time, Action<T> call, bool evenIfInterrupted = false)

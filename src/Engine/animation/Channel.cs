@@ -5,6 +5,7 @@ enum AnimatedProperty
     Position,
     Rotation,
     Scale,
+    Alpha,
 }
 
 /// <summary>One property of the object at a path of child names; the empty path is the animated object itself.</summary>
@@ -24,12 +25,16 @@ readonly record struct Channel(string path, AnimatedProperty property)
 /// <summary>A channel of one particular object. Every kind of value travels as four numbers.</summary>
 readonly struct BoundChannel(Transform target, AnimatedProperty property)
 {
+    CanvasGroup? group => target.sceneObject.FindComponent<CanvasGroup>();
+    Graphic graphic => target.sceneObject.RequireComponent<Graphic>();
+
     public Vector4 Read() =>
         property switch
         {
             AnimatedProperty.Position => target.localPosition.AsVector4(),
             AnimatedProperty.Rotation => target.localRotation.AsVector4(),
-            _ => target.localScale.AsVector4(),
+            AnimatedProperty.Scale => target.localScale.AsVector4(),
+            _ => new Vector4(group?.alpha ?? graphic.color.a),
         };
 
     public void Write(Vector4 value)
@@ -44,6 +49,12 @@ readonly struct BoundChannel(Transform target, AnimatedProperty property)
                 break;
             case AnimatedProperty.Scale:
                 target.localScale = value.AsVector3();
+                break;
+            case AnimatedProperty.Alpha when group is { } faded:
+                faded.alpha = value.X;
+                break;
+            case AnimatedProperty.Alpha:
+                graphic.color = graphic.color.WithAlpha(value.X);
                 break;
         }
     }
