@@ -1,6 +1,8 @@
 using QuillonTools.ECSGame;
+using QuillonTools.ECSGame.Locations;
 using QuillonTools.ECSGame.Player;
 using QuillonTools.ECSGame.Player.Money;
+using QuillonTools.ECSGame.Tutorial;
 using QuillonTools.ECSGame.Upgradable;
 
 namespace QuillonTools;
@@ -15,26 +17,32 @@ public static class ToolsTypes
             // Controllers
             typeof(DurableProcessSystem),
             typeof(IdsController),
+            typeof(TutorialController),
             typeof(PlayerController),
             // Components
             typeof(DurableProcess),
             typeof(Id),
             typeof(Ids),
             typeof(GameTimeData),
+            typeof(Level),
             typeof(MoneySkin),
             typeof(ProgressSkin),
             typeof(SkinsData),
             typeof(Locked),
             typeof(CountUpgradable),
             typeof(QualityUpgradable),
+            typeof(TutorialData),
             typeof(IsPlayer),
             typeof(IncomeMultiplier),
             typeof(PlayerMoney),
             typeof(MoneySoaking),
+            typeof(LocationsData),
             // Buffer elements
             typeof(StringChar),
             typeof(Skin),
+            typeof(TutorialChapterData),
             // Enumerations
+            typeof(Level.State),
             typeof(CurrencyType),
             typeof(MoneySoaking.State)
         );

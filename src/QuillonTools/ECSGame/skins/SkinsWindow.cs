@@ -29,6 +29,7 @@ public class SkinsWindow : Window
     public override void OnClosePressed()
     {
         base.OnClosePressed();
+        MainMenuWindow.Show();
     }
 
     protected override void OnCreated()
