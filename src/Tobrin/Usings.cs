@@ -1,0 +1,3 @@
+global using QuillonTools;
+global using QuillonTools.ECSGame;
+global using QuillonTools.UI;

@@ -1,0 +1,43 @@
+using QuillonTools.ECSGame.Player.Money;
+
+namespace Tobrin;
+
+/// <summary>Shows the balance against the level's goal, and the button that finishes the level once it is reached.</summary>
+public class LevelGoalView : SceneComponent
+{
+    /// <summary>The goal of level n, counted from 1, is this times n to the power of <see cref="goalGrowth"/>.</summary>
+    public double firstGoal = 5000;
+    public double goalGrowth = 2;
+
+    public required Slider progress;
+    public required Label goalText;
+
+    /// <summary>Shown until the goal is reached.</summary>
+    public required SceneObject underWayParent;
+    public required Button finishButton;
+
+    double shownGoal;
+
+    public double goal => GoalOf(GameManager.instance.level.currLocationInd);
+
+    /// <summary>Rounded to two digits, to be a number worth aiming for.</summary>
+    public double GoalOf(int locationInd)
+    {
+        double exact = firstGoal * Math.Pow(locationInd + 1.0, goalGrowth);
+        double unit = Math.Pow(10, Math.Floor(Math.Log10(exact)) - 1);
+        return Math.Round(exact / unit) * unit;
+    }
+
+    protected override void OnCreated() => finishButton.onClick.AddListener(() => GameManager.instance.DoWin());
+
+    protected override void OnFrame()
+    {
+        if (goal != shownGoal)
+            goalText.text = Utils.ToShownMoney(shownGoal = goal, dollarSign: true);
+
+        double balance = PlayerMoneyController.GetData().amount;
+        progress.value = (float)Math.Clamp(balance / shownGoal, 0, 1);
+        underWayParent.active = balance < shownGoal;
+        finishButton.sceneObject.active = balance >= shownGoal;
+    }
+}
