@@ -8,13 +8,24 @@ public static class GameTypes
     [
         .. TypeOrder.Of(
             typeof(GameTypes).Assembly,
-            typeof(Ramp), typeof(RampController), typeof(RampQualityController), typeof(RampUnlockController),
-            typeof(Rider), typeof(RidersCount), typeof(RidersController),
-            typeof(RiderSpeed), typeof(RiderSpeedController),
-            typeof(ComboLimit), typeof(ComboLimitController),
-            typeof(TobrinGameTime), typeof(SkateLevelsController), typeof(TobrinMoneyController),
-            typeof(RateUsData), typeof(TobrinRateApp),
-            typeof(TobrinMoneySkinController), typeof(TobrinProgressSkinController)
+            typeof(Ramp),
+            typeof(RampController),
+            typeof(RampQualityController),
+            typeof(RampUnlockController),
+            typeof(Rider),
+            typeof(RidersCount),
+            typeof(RidersController),
+            typeof(RiderSpeed),
+            typeof(RiderSpeedController),
+            typeof(ComboLimit),
+            typeof(ComboLimitController),
+            typeof(TobrinGameTime),
+            typeof(SkateLevelsController),
+            typeof(TobrinMoneyController),
+            typeof(RateUsData),
+            typeof(TobrinRateApp),
+            typeof(TobrinMoneySkinController),
+            typeof(TobrinProgressSkinController)
         ),
         .. ToolsTypes.all,
     ];

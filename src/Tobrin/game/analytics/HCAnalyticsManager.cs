@@ -36,7 +36,12 @@ public static class HCAnalyticsManager
     {
         Send("Level started", ("level number", levelNumber));
         IncAndSaveCounters(CountersType.level_count);
-        Send("level_start", ("level_count", LoadCounters(CountersType.level_count)), ("level_name", levelNumber), ("level_random", 1));
+        Send(
+            "level_start",
+            ("level_count", LoadCounters(CountersType.level_count)),
+            ("level_name", levelNumber),
+            ("level_random", 1)
+        );
         levelStartTime = GameTime.time;
     }
 
@@ -100,7 +105,13 @@ public static class HCAnalyticsManager
         );
 
     static void SendAdEvent(string name, AdType type, string placement, string result) =>
-        Send(name, ("ad_type", GetAdType(type)), ("placement", placement), ("result", result), ("connection", internet));
+        Send(
+            name,
+            ("ad_type", GetAdType(type)),
+            ("placement", placement),
+            ("result", result),
+            ("connection", internet)
+        );
 
     static void Send(string name, params (string key, object value)[] pairs) => onEvent?.Invoke(name, pairs);
 }

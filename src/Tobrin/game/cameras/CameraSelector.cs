@@ -36,7 +36,15 @@ public class CameraSelector : SceneComponent
         if (!targetTransform.IsAlive())
             return;
         var (moveRate, turnRate) = cinematic ? (15, 10) : (5, 2);
-        cameraParent.position = Vector3.Lerp(cameraParent.position, targetTransform.position, Maths.Clamp01(Clock.deltaTime * moveRate));
-        cameraParent.rotation = Rotations.Blend(cameraParent.rotation, targetTransform.rotation, Clock.deltaTime * turnRate);
+        cameraParent.position = Vector3.Lerp(
+            cameraParent.position,
+            targetTransform.position,
+            Maths.Clamp01(Clock.deltaTime * moveRate)
+        );
+        cameraParent.rotation = Rotations.Blend(
+            cameraParent.rotation,
+            targetTransform.rotation,
+            Clock.deltaTime * turnRate
+        );
     }
 }

@@ -5,7 +5,8 @@ public class FogDisabler : SceneComponent, ICameraHooks
 {
     bool previousFogState;
 
-    public void OnBeforeRender() => (previousFogState, RenderSettings.fog.enabled) = (RenderSettings.fog.enabled, false);
+    public void OnBeforeRender() =>
+        (previousFogState, RenderSettings.fog.enabled) = (RenderSettings.fog.enabled, false);
 
     public void OnAfterRender() => RenderSettings.fog.enabled = previousFogState;
 }

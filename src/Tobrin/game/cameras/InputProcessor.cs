@@ -21,7 +21,8 @@ public class InputProcessor : BehaviourHasInstance<InputProcessor>
     public SwipeType lastSwipe { get; private set; }
 
     /// <summary>The mouse, else the first finger.</summary>
-    public Touch? GetActiveTouch() => TouchesManager.instance.GetTouch(PointerInput.Mouse) ?? TouchesManager.instance.GetTouch(0);
+    public Touch? GetActiveTouch() =>
+        TouchesManager.instance.GetTouch(PointerInput.Mouse) ?? TouchesManager.instance.GetTouch(0);
 
     /// <summary>The direction of a movement; none for one that is too diagonal.</summary>
     public SwipeType SwipeProcessing(Vector2 delta) =>

@@ -42,13 +42,20 @@ public class MoveCameraOnSwipe : SceneComponent
 
         var offset = hit.point - startTouchPos;
         var wanted = startTargetPos - offset;
-        cameraTarget.position = new Vector3(Math.Clamp(wanted.X, bounds.xMin, bounds.xMax), 0, Math.Clamp(wanted.Z, bounds.yMin, bounds.yMax));
+        cameraTarget.position = new Vector3(
+            Math.Clamp(wanted.X, bounds.xMin, bounds.xMax),
+            0,
+            Math.Clamp(wanted.Z, bounds.yMin, bounds.yMax)
+        );
     }
 
     Ray RayFromStartPose(Vector2 screen)
     {
         var ray = mainCamera.RayThrough(screen);
         var turnBack = startCameraPose.rotation * Quaternion.Conjugate(mainCamera.transform.rotation);
-        return new Ray(startCameraPose.position + turnBack.Rotate(ray.origin - mainCamera.transform.position), turnBack.Rotate(ray.direction));
+        return new Ray(
+            startCameraPose.position + turnBack.Rotate(ray.origin - mainCamera.transform.position),
+            turnBack.Rotate(ray.direction)
+        );
     }
 }

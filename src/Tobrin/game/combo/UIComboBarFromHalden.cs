@@ -98,7 +98,8 @@ public class UIComboBarFromHalden : BehaviourHasInstance<UIComboBarFromHalden>
         base.OnCreated();
     }
 
-    protected override void OnFrame() => UpdateBarLength((Clock.time - trickStartTime) / RiderConfig.instance.timeForCombo);
+    protected override void OnFrame() =>
+        UpdateBarLength((Clock.time - trickStartTime) / RiderConfig.instance.timeForCombo);
 
     void SetBarDrained(float share) =>
         comboBarMaskTransform.offsetMax = comboBarMaskTransform.offsetMax with { Y = -share * barLengthBasic };
@@ -126,5 +127,6 @@ public class UIComboBarFromHalden : BehaviourHasInstance<UIComboBarFromHalden>
         ScaleFooter(FooterPulseScale).Then(() => ScaleFooter(1).Then(() => isFooterPulsing = false));
     }
 
-    Tween ScaleFooter(float scale) => footerText.transform.TweenScale(new Vector3(scale), FooterPulseSeconds, Ease.OutQuad);
+    Tween ScaleFooter(float scale) =>
+        footerText.transform.TweenScale(new Vector3(scale), FooterPulseSeconds, Ease.OutQuad);
 }

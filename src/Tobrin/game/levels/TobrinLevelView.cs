@@ -12,8 +12,12 @@ public class TobrinLevelView : LevelView
     protected override void OnCreated()
     {
         base.OnCreated();
-        var holder = Scenes.FindTagged(PointsTag) ?? throw new InvalidOperationException($"nothing is tagged {PointsTag}");
-        points = [.. holder.transform.children.Select(child => child.sceneObject.FindComponent<Point>()).OfType<Point>()];
+        var holder =
+            Scenes.FindTagged(PointsTag) ?? throw new InvalidOperationException($"nothing is tagged {PointsTag}");
+        points =
+        [
+            .. holder.transform.children.Select(child => child.sceneObject.FindComponent<Point>()).OfType<Point>(),
+        ];
     }
 }
 

@@ -14,7 +14,8 @@ public class TobrinMoneyConfig : BalanceSettings<TobrinMoneyConfig>
     public float GetRider_IncomeForSmallObstaclePassing => Rider_IncomeForSmallObstaclePassing;
 
     /// <summary>Stops at the largest integer, since a reward that wrapped round would take money away.</summary>
-    public int GetWinLevelMoney(int locationInd) => int.CreateSaturating(levelWinMoneyBase + (long)locationInd * levelWinMoneyCoef);
+    public int GetWinLevelMoney(int locationInd) =>
+        int.CreateSaturating(levelWinMoneyBase + (long)locationInd * levelWinMoneyCoef);
 
     public float GetMoneyForTrickBase() => Rider_IncomeForTrickTap;
 }

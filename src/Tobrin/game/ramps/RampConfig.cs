@@ -22,20 +22,32 @@ public class RampConfig : BalanceSettings<RampConfig>
     public float ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_BasePrice => GetUpgradeBasePrice(1);
     public float ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_BasePrice => GetUpgradeBasePrice(2);
 
-    public float GetUnlockPrice(int i) => Pick(i, ramps_Ramp0_UnlockPrice, ramps_Ramp1_UnlockPrice, ramps_Ramp2_UnlockPrice);
+    public float GetUnlockPrice(int i) =>
+        Pick(i, ramps_Ramp0_UnlockPrice, ramps_Ramp1_UnlockPrice, ramps_Ramp2_UnlockPrice);
 
-    public float Get_MoneyPerTrickOnRamp(int i, int level) => Get_MoneyPerTrickOnRamp(i) + Get_Upgrade_AddValue(i) * level;
+    public float Get_MoneyPerTrickOnRamp(int i, int level) =>
+        Get_MoneyPerTrickOnRamp(i) + Get_Upgrade_AddValue(i) * level;
 
     public float Get_MoneyPerTrickOnRamp(int i) =>
         Pick(i, ramps_Ramp0_MoneyPerTrickOnRamp, ramps_Ramp1_MoneyPerTrickOnRamp, ramps_Ramp2_MoneyPerTrickOnRamp);
 
     public float Get_Upgrade_AddValue(int i) =>
-        Pick(i, ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_AddValue, ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_AddValue, ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_AddValue);
+        Pick(
+            i,
+            ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_AddValue,
+            ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_AddValue,
+            ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_AddValue
+        );
 
     public float GetUpgradeBasePrice(int i) => 2 * GetUnlockPrice(i);
 
     public float GetUpgradePriceCoef(int i) =>
-        Pick(i, ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_PriceCoef, ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_PriceCoef, ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_PriceCoef);
+        Pick(
+            i,
+            ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_PriceCoef,
+            ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_PriceCoef,
+            ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_PriceCoef
+        );
 
     public float GetUpgradePrice(int i, int level) => GetUpgradeBasePrice(i) * MathF.Pow(GetUpgradePriceCoef(i), level);
 

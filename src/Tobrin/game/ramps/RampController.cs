@@ -41,7 +41,8 @@ public class RampController : Controller
         FindRamps();
         foreach (var ramp in ramps)
             ramp.ModifyComponent(
-                (ref QualityUpgradable saved) => saved.level = Math.Clamp(saved.level, 0, RampQualityController.MaxLevel)
+                (ref QualityUpgradable saved) =>
+                    saved.level = Math.Clamp(saved.level, 0, RampQualityController.MaxLevel)
             );
     }
 

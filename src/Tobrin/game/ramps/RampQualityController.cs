@@ -14,8 +14,12 @@ public class RampQualityController : QualityUpgradableController
 
     public override int GetMaxLevel(Entity entity) => MaxLevel;
 
-    public override bool GetAvailablePrivate(Entity entity, QualityUpgradable upgradable, int maxLevel, int qualityPerLevel) =>
-        EnoughMoney(entity);
+    protected override bool GetAvailablePrivate(
+        Entity entity,
+        QualityUpgradable upgradable,
+        int maxLevel,
+        int qualityPerLevel
+    ) => EnoughMoney(entity);
 
     public double GetPrice(int ind) => GetPrice(EntityOf(ind));
 

@@ -5,7 +5,8 @@ namespace Tobrin;
 /// <summary>Sells the locked ramps.</summary>
 public class RampUnlockController : UnlockController
 {
-    public override bool GetAvailablePrivate(Entity entity) => money >= GetPrice(entity);
+    protected override bool GetAvailablePrivate(Entity entity) => money >= GetPrice(entity);
 
-    public override double GetPrice(Entity entity) => RampConfig.instance.GetUnlockPrice(entity.GetComponentData<Ramp>().ind);
+    public override double GetPrice(Entity entity) =>
+        RampConfig.instance.GetUnlockPrice(entity.GetComponentData<Ramp>().ind);
 }

@@ -23,7 +23,8 @@ public class UpgradeRampWindow : Window
         ShowWithDelay<UpgradeRampWindow>(showingDelay);
     }
 
-    public void UpdateUIPrice() => price.text = ((float)controller.GetPrice(rampIndex)).ToString(CultureInfo.InvariantCulture);
+    public void UpdateUIPrice() =>
+        price.text = ((float)controller.GetPrice(rampIndex)).ToString(CultureInfo.InvariantCulture);
 
     public void Upgrade(int ind)
     {

@@ -48,7 +48,9 @@ public class TobrinRateApp : Controller
         && (data.showTimes < 1 || timeFromLastShown >= SecondsBetween);
 
     public void IncrementShown() =>
-        entity.SetComponentData(new RateUsData { showTimes = data.showTimes + 1, lastShownTime = TimeController.totalTime });
+        entity.SetComponentData(
+            new RateUsData { showTimes = data.showTimes + 1, lastShownTime = TimeController.totalTime }
+        );
 
     public void NeverShowAgain() => entity.ModifyComponent((ref RateUsData rate) => rate.showTimes = MaxShowings);
 

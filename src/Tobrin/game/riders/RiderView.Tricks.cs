@@ -39,7 +39,10 @@ public partial class RiderView
     public void SetAnimation(RiderAnimationState state) => animationToPlay = state;
 
     public float GetMoneyForTrickOnRamp() =>
-        RampConfig.instance.Get_MoneyPerTrickOnRamp(rampInd, GameRoot.instance.Require<RampController>().GetRampLevel(rampInd));
+        RampConfig.instance.Get_MoneyPerTrickOnRamp(
+            rampInd,
+            GameRoot.instance.Require<RampController>().GetRampLevel(rampInd)
+        );
 
     public float GetTrickDelay(RiderAnimationState state) =>
         state switch
@@ -165,7 +168,9 @@ public partial class RiderView
             .Then(Fall);
 
         void Fall() =>
-            trickTween = trickParentTransform.TweenWorldY(lip, (1 - RisingShare) * timeForRampTrick2, Ease.InFlash).Then(Land);
+            trickTween = trickParentTransform
+                .TweenWorldY(lip, (1 - RisingShare) * timeForRampTrick2, Ease.InFlash)
+                .Then(Land);
 
         void Land()
         {

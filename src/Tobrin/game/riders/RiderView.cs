@@ -111,7 +111,11 @@ public partial class RiderView : SceneComponent
             return;
 
         float climbFactor = 1 - Maths.InverseLerp(0, rampTrick2height, position.Y);
-        transform.rotation = Rotations.Blend(transform.rotation, Rotations.Look(moveDirection), Clock.deltaTime * rotationSpeed);
+        transform.rotation = Rotations.Blend(
+            transform.rotation,
+            Rotations.Look(moveDirection),
+            Clock.deltaTime * rotationSpeed
+        );
         // Never past the target: a long step would otherwise circle it for ever.
         transform.position = Vectors.MoveTowards(position, target, climbFactor * moveSpeed * Clock.deltaTime);
     }

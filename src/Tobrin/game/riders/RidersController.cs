@@ -32,7 +32,8 @@ public class RidersController : CountUpgradableController, ILocationPlay
             Spawning().Detach();
     }
 
-    public override double GetPrice(Entity entity) => UpgradesConfig.instance.GetUpgradeRiderCountPrice(GetCount(entity));
+    public override double GetPrice(Entity entity) =>
+        UpgradesConfig.instance.GetUpgradeRiderCountPrice(GetCount(entity));
 
     public override Entity CreateCountedItem(Entity entity)
     {
@@ -57,7 +58,9 @@ public class RidersController : CountUpgradableController, ILocationPlay
     public void CreateEntity()
     {
         lastRiderCreatedTime = Clock.time;
-        ECSUtils.CreateEntity(new Rider { nextPointToMoveInd = points.Count - 1, position = points[^1].transform.position });
+        ECSUtils.CreateEntity(
+            new Rider { nextPointToMoveInd = points.Count - 1, position = points[^1].transform.position }
+        );
     }
 
     public void CreateWithDelayOnLocationSet() => CreateEntity();

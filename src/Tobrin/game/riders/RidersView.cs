@@ -17,7 +17,8 @@ public class RidersView : ItemsView<Rider, RiderView, RidersView>, ILocationPlay
     public List<Point> points { get; private set; } = [];
     public bool isPlay { get; private set; }
 
-    public float radius => RiderConfig.instance.radiusForDetection * UIComboBarFromHalden.instance.radiusDetectorMultiplier;
+    public float radius =>
+        RiderConfig.instance.radiusForDetection * UIComboBarFromHalden.instance.radiusDetectorMultiplier;
     public List<Touch> touches => TouchesManager.instance.touches;
 
     /// <summary>The rider that the tutorial follows.</summary>

@@ -12,5 +12,6 @@ public class GameAssets : SceneComponent
     public static GameAssets i => kept.IsAlive() ? kept : kept = Load().Instantiate();
 
     static GameAssets Load() =>
-        Assets.Load<GameAssets>(ResourceName) ?? throw new InvalidOperationException($"no resource named {ResourceName}");
+        Assets.Load<GameAssets>(ResourceName)
+        ?? throw new InvalidOperationException($"no resource named {ResourceName}");
 }

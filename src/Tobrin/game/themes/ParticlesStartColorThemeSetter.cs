@@ -23,6 +23,6 @@ public class ParticlesStartColorThemeSetter : ThemeSetter
         particles.GetParticles(live);
         foreach (ref var particle in live.AsSpan())
             particle.startColor = particles.startColor;
-        particles.SetParticles(live);
+        particles.SetParticles(live, live.Length);
     }
 }

@@ -19,7 +19,8 @@ public class UpgradesConfig : BalanceSettings<UpgradesConfig>
 
     public float GetUpgradeRiderCountPrice(int count) => Rider_BasePrice * MathF.Pow(Rider_PriceCoef, count);
 
-    public float GetUpgradeRiderSpeedValueNew(int level) => Rider_Speed_BasePercent + Rider_Speed_Upgrade_AddPercent * level;
+    public float GetUpgradeRiderSpeedValueNew(int level) =>
+        Rider_Speed_BasePercent + Rider_Speed_Upgrade_AddPercent * level;
 
     /// <summary>A sum on purpose: the first dozen levels stay cheap.</summary>
     public float GetUpgradeRiderSpeedPriceNew(int level) =>
