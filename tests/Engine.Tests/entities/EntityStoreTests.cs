@@ -1,0 +1,107 @@
+namespace Engine.Tests;
+
+public class EntityStoreTests
+{
+    readonly EntityStore store = new();
+
+    [Fact]
+    public void A_destroyed_handle_stays_dead_when_its_index_is_used_again()
+    {
+        var old = store.Create();
+        store.Add(old, new Health(1));
+        store.AddBuffer<Waypoint>(old).Add(new Waypoint(1));
+        store.Destroy(old);
+        var heir = store.Create();
+
+        Assert.Equal(old.index, heir.index);
+        Assert.False(store.Has<Health>(heir) || store.Has<Waypoint>(heir));
+        Assert.False(store.Has<Health>(Entity.Null) || store.Exists(Entity.Null));
+
+        store.Add(heir, new Health(2));
+        Assert.False(store.Exists(old) || store.Has<Health>(old));
+        Assert.All<Action>(
+            [
+                () => store.Get<Health>(old),
+                () => store.Set(old, new Health(3)),
+                () => store.Add(old, new Health(3)),
+                () => store.Destroy(old),
+                () => store.Remove<Waypoint>(heir),
+                () => store.GetBuffer<Waypoint>(heir),
+            ],
+            misuse => Assert.Throws<InvalidOperationException>(misuse)
+        );
+        Assert.Equal(2, store.Get<Health>(heir).points);
+    }
+
+    [Fact]
+    public void Queries_keep_the_order_of_creation_through_any_changes()
+    {
+        var random = new Random(1);
+        OrderedDictionary<Entity, int?> model = [];
+        for (int step = 0; step < 2000; step++)
+        {
+            if (model.Count == 0 || random.Next(3) == 0)
+                model.Add(store.Create(), null);
+            var (entity, points) = model.GetAt(random.Next(model.Count));
+            switch (random.Next(4))
+            {
+                case 0:
+                    store.Destroy(entity);
+                    model.Remove(entity);
+                    break;
+                case 1 when points is not null:
+                    store.Remove<Health>(entity);
+                    model[entity] = null;
+                    break;
+                default:
+                    store.Add(entity, new Health(step));
+                    model[entity] = step;
+                    break;
+            }
+
+            Assert.Equal(model.Keys, store.entities.ToArray());
+            Assert.Equal(
+                model.Values.OfType<int>(),
+                store.With<Health>().ToArray().Select(each => store.Get<Health>(each).points)
+            );
+        }
+    }
+
+    [Fact]
+    public void Operations_by_run_time_type_reach_the_same_data()
+    {
+        var entity = store.Create();
+        store.Add(entity, typeof(Health), new Health(4));
+        store.AddBuffer(entity, typeof(Waypoint)).Add(new Waypoint(5));
+
+        Assert.Equal(new Health(4), store.Get<Health>(entity));
+        Assert.Equal([new Waypoint(5)], store.GetBuffer<Waypoint>(entity));
+        store.Set(entity, new Health(6));
+        Assert.Equal(new Health(6), store.Get(entity, typeof(Health)));
+        Assert.Equal([typeof(Health)], store.ComponentTypesOf(entity));
+    }
+
+    [Fact]
+    public void The_frame_steps_a_system_while_it_is_enabled()
+    {
+        using var host = new HeadlessHost();
+        var system = (Counter)EntityStore.active.GetOrCreateSystem(typeof(Counter));
+
+        host.Frames(2);
+        EntityStore.active.GetOrCreateSystem(typeof(Counter)).isEnabled = false;
+        host.Frames(2);
+
+        Assert.Equal(2, system.steps);
+    }
+
+    record struct Health(int points) : IComponentData;
+
+    record struct Waypoint(int x) : IBufferElement;
+
+    sealed class Counter : EntitySystem
+    {
+        public int steps;
+
+        protected internal override void OnUpdate() => steps++;
+    }
+}

@@ -1,0 +1,200 @@
+using QuillonTools.ECSGame;
+using static QuillonTools.Tests.ECSGame.Farm;
+using static SaveBytes;
+
+namespace QuillonTools.Tests.ECSGame;
+
+public class BrokenSaveTests
+{
+    static readonly byte[] soundBarn = Bytes(0, 25.0, "summer");
+
+    /// <summary>Each file under the text that the log must give for it.</summary>
+    static readonly Dictionary<string, byte[]> brokenFiles = new()
+    {
+        ["componentType Gone does not exist in current version"] = SaveWith(
+            components: List(barn, Struct("Gone")),
+            entities: List(EntityOf(soundBarn, Bytes(1)))
+        ),
+        [$"componentType {Prefix}Crop does not exist"] = WithComponent(crop, 1, true),
+        ["Barn fileds count changed (2 in curr version, 1 in save)"] = WithComponent(
+            Struct(Prefix + "Barn", "System.Double hay"),
+            1.0
+        ),
+        [$"field hay does not exist in component {Prefix}Barn"] = WithComponent(
+            Struct(Prefix + "Barn", "System.Double straw", Prefix + "Season season"),
+            1.0,
+            "summer"
+        ),
+        ["is no System.Double"] = WithComponent(
+            Struct(Prefix + "Barn", "System.Single hay", Prefix + "Season season"),
+            1f,
+            "summer"
+        ),
+        ["spring is no"] = WithComponent(barn, 1.0, "spring"),
+        ["1 is no"] = WithComponent(barn, 1.0, "1"),
+        ["buffer Gone does not exist in current version"] = WithBuffer(Struct("Gone"), List()),
+        ["field ripe does not exist"] = WithBuffer(Struct(Prefix + "Crop", "System.Int32 height"), List(1)),
+        ["does not describe its type System.Int16"] = WithComponent(Struct("A", "System.Int16 a"), 0),
+        ["no type number 2"] = SaveWith(entities: List(EntityOf(Bytes(2)))),
+        ["no type number -1"] = SaveWith(entities: List(EntityOf(Bytes(-1)))),
+
+        ["negative length"] = WithBuffer(crop, Bytes(-1)),
+        ["end of the stream"] = SaveWith(entities: Bytes(int.MaxValue, EntityOf(soundBarn))),
+        ["beyond the end"] = SaveWith(components: List(new byte[] { 255, 255, 255, 255, 7 })),
+        ["overlong name"] = SaveWith(structs: List(Struct(new string('x', 100_000)))),
+        ["too large"] = Bytes(save, new byte[9 << 20]),
+        ["too many values"] = WithBuffer(Struct(Prefix + "Crop"), Bytes(int.MaxValue)),
+        ["holds too many"] = SaveWith(
+            components: List(Struct("Bomb", "S0 a")),
+            structs: List([.. Chain(30, next => [$"{next} a", $"{next} b", $"{next} c"])]),
+            entities: List(EntityOf(Bytes(0)))
+        ),
+        ["contains itself"] = SaveWith(structs: List(vector, Struct("A", "B b"), Struct("B", "A a"))),
+        ["nested too deeply"] = SaveWith(structs: List([.. Chain(50_000, next => [$"{next} a"]).Reverse()])),
+        ["Cow twice"] = SaveWith(components: List(barn, cow, cow)),
+        ["Barn twice"] = SaveWith(entities: List(EntityOf(soundBarn, soundBarn))),
+        ["x twice"] = SaveWith(structs: List(Struct(Point, "System.Single x", "System.Single x"))),
+        ["summer twice"] = SaveWith(enums: List(Enumeration(Prefix + "Season", "summer", "summer"))),
+
+        ["its 0 entities"] = SaveWith(entities: List()),
+        ["its 2 entities"] = SaveWith(entities: List(EntityOf(soundBarn), EntityOf(soundBarn))),
+        ["hay is finite"] = WithComponent(barn, double.NaN, "summer"),
+    };
+
+    public static TheoryData<string> faults => [.. brokenFiles.Keys];
+
+    [Theory]
+    [MemberData(nameof(faults))]
+    public void A_broken_save_is_logged_and_kept_and_a_new_game_starts(string fault)
+    {
+        using var host = Start();
+
+        host.RestartOn(brokenFiles[fault]);
+
+        Assert.Contains(fault, host.TakeErrors()[0]);
+        AssertNewGameBeside(host, brokenFiles[fault]);
+    }
+
+    [Fact]
+    public void A_save_cut_off_at_any_length_is_broken()
+    {
+        using var host = Start();
+        for (int length = 0; length < save.Length; length++)
+        {
+            host.RestartOn(save[..length]);
+
+            Assert.NotEmpty(host.TakeErrors());
+            AssertNewGameBeside(host, save[..length]);
+        }
+    }
+
+    [Fact]
+    public void Foreign_files_fail_silently_and_none_displaces_an_earlier_one()
+    {
+        using var host = Start();
+        host.RestartOn(Bytes(1, 2));
+        host.Restart(() => File.WriteAllBytes(Serialization.path, Bytes(1, 3)));
+        host.Restart();
+
+        Assert.Equal(Bytes(1, 2), host.ReadFile("SaveWorld.broken.dat"));
+        Assert.Equal(Bytes(1, 3), host.ReadFile("SaveWorld.broken.2.dat"));
+        Assert.False(GameRoot.instance.firstLaunch);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_kept()
+    {
+        using var host = Start();
+        File.WriteAllBytes(Serialization.path, save);
+        using (new FileStream(Serialization.path, FileMode.Open, FileAccess.Read, FileShare.None))
+            host.KillAndRestart();
+
+        host.Frame();
+
+        Assert.Equal(save, host.ReadFile("SaveWorld.broken.dat"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_save_is_moved_aside()
+    {
+        using var host = Start();
+        host.KillAndRestart(() => host.device.WriteFile("SaveWorld.dat/note", "!"));
+
+        host.Frame();
+
+        Assert.Equal("!"u8.ToArray(), host.ReadFile("SaveWorld.broken.dat/note"));
+        Assert.True(Serialization.saveExists);
+    }
+
+    [Fact]
+    public void A_development_build_keeps_the_save_it_did_not_load()
+    {
+        using var host = BareWorld.Start(() => new BareRoot { loadOnAwakeInDebug = false }, [.. types]);
+        host.RestartOn(save);
+
+        host.Frame();
+
+        Assert.Equal(save, host.ReadFile("SaveWorld.skipped.dat"));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_is_logged_and_tried_again()
+    {
+        using var host = Start();
+        host.RestartOn(save);
+        ECSUtils.CreateEntity(new Cow());
+        var obstacle = Directory.CreateDirectory(Serialization.path + ".tmp");
+
+        host.Frames(2);
+        Assert.StartsWith("The game is not saved", Assert.Single(host.TakeErrors()));
+        Assert.Equal(save, host.ReadFile("SaveWorld.dat"));
+
+        obstacle.Delete();
+        host.Restart();
+        Assert.Equal(2, ECSUtils.CountEntitiesWith<Cow>());
+    }
+
+    [Fact]
+    public void A_start_up_that_failed_half_way_never_saves()
+    {
+        using var host = BareWorld.Start([.. types, typeof(Rustler)]);
+        host.RestartOn(save);
+
+        host.Frame();
+        App.Pause(true);
+        App.Quit();
+
+        Assert.Contains("InvalidOperationException: caught in the act", host.TakeErrors());
+        Assert.Equal(save, host.ReadFile("SaveWorld.dat"));
+    }
+
+    static void AssertNewGameBeside(HeadlessHost host, byte[] broken)
+    {
+        Assert.True(Serialization.migrationFailing && GameRoot.instance.firstLaunch);
+        Assert.Equal(0, Assert.Single(EntityStore.active.entities.ToArray()).GetComponentData<Barn>().hay);
+        host.Frame();
+        Assert.True(broken.SequenceEqual(host.ReadFile("SaveWorld.broken.dat")));
+        Assert.True(Serialization.saveExists);
+    }
+
+    static byte[] WithComponent(byte[] description, params object[] values) =>
+        SaveWith(components: List(description), entities: List(EntityOf(Bytes(0, Bytes(values)))));
+
+    static byte[] WithBuffer(byte[] description, byte[] items) =>
+        SaveWith(buffers: List(description), entities: List(Bytes(List(soundBarn), List(Bytes(0, items)))));
+
+    /// <summary>Structs S0, S1 and so on, each with fields of the next, down to one without fields.</summary>
+    static IEnumerable<byte[]> Chain(int length, Func<string, string[]> fieldsOf) =>
+        Enumerable.Range(0, length).Select(i => Struct($"S{i}", i + 1 < length ? fieldsOf($"S{i + 1}") : []));
+
+    sealed class Rustler : Controller
+    {
+        public override void OnInited()
+        {
+            if (root.firstLaunch)
+                return;
+            ECSUtils.ForEachEntityWith<Cow>(ECSUtils.RemoveEntity);
+            throw new InvalidOperationException("caught in the act");
+        }
+    }
+}

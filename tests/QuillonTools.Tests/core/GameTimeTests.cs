@@ -1,0 +1,41 @@
+using QuillonTools.ECSGame;
+using QuillonTools.Tests.ECSGame;
+
+namespace QuillonTools.Tests;
+
+public class GameTimeTests
+{
+    [Fact]
+    public void The_time_scale_is_the_product_of_both_speeds_unless_paused()
+    {
+        using var host = BareWorld.Start();
+        DebugSettings.instance.timeSpeed = 2;
+        Assert.Equal(2, Clock.timeScale);
+
+        GameTime.Pause();
+        GameRoot.instance.timeSpeed = 1.5f;
+        Assert.True(GameTime.paused);
+        Assert.True(GameTime.PauseSoft().IsCompleted);
+
+        GameTime.Unpause();
+        host.Frame(0.25f);
+        Assert.Equal(0.75f, GameTime.time);
+    }
+
+    [Fact]
+    public void A_soft_pause_eases_on_real_time_and_outlasts_a_hard_change()
+    {
+        using var host = BareWorld.Start();
+        var pausing = GameTime.PauseSoft(1);
+        host.Frame(0.25f);
+        Assert.Equal(0.84375f, Clock.timeScale);
+
+        GameTime.Unpause();
+        Assert.Equal(["pause set to False while pause was changing soft"], host.TakeErrors());
+        host.Frame(0.25f);
+        Assert.Equal(0.5f, Clock.timeScale);
+
+        host.Frame(0.5f);
+        Assert.True(pausing.IsCompleted && GameTime.paused && !GameTime.IsChangingSoft);
+    }
+}
