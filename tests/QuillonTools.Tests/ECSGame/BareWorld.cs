@@ -11,6 +11,7 @@ static class BareWorld
         new(
             new AppDefinition
             {
+                productName = "Bare",
                 types = types,
                 scenes = [() => [new SceneObject("Root").With(root())]],
                 afterFirstScene = QLTGameRoot.InitOnStart,

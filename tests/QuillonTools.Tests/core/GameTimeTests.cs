@@ -26,16 +26,18 @@ public class GameTimeTests
     public void A_soft_pause_eases_on_real_time_and_outlasts_a_hard_change()
     {
         using var host = BareWorld.Start();
+        host.frameTime = 0.25f;
+        host.Frame();
         var pausing = GameTime.PauseSoft(1);
-        host.Frame(0.25f);
+        host.Frame();
         Assert.Equal(0.84375f, Clock.timeScale);
 
         GameTime.Unpause();
         Assert.Equal(["pause set to False while pause was changing soft"], host.TakeErrors());
-        host.Frame(0.25f);
+        host.Frame();
         Assert.Equal(0.5f, Clock.timeScale);
 
-        host.Frame(0.5f);
+        host.Frames(2);
         Assert.True(pausing.IsCompleted && GameTime.paused && !GameTime.IsChangingSoft);
     }
 }

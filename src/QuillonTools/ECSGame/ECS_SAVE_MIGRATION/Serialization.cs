@@ -1,3 +1,5 @@
+using QuillonTools.Services;
+
 namespace QuillonTools.ECSGame;
 
 /// <summary>
@@ -47,6 +49,8 @@ public static class Serialization
             reasonToKeep = null;
             return true;
         }
+        if (migrationFailing && BuildModeSettings.release)
+            SendSaveToDeveloper("Broken save");
         return false;
     }
 
@@ -61,13 +65,24 @@ public static class Serialization
             File.Delete(path);
     }
 
-    /// <param name="text">The file as Base64.</param>
+    /// <param name="text">Base64, as <see cref="SendSaveToDeveloper"/> sends it.</param>
     public static void ApplySaveFromStr(string text)
     {
         byte[] bytes =
             SerializationUtils.DecodeFromString(text) ?? throw new ArgumentException("no save", nameof(text));
         SetAsideUnloadedSave();
         AtomicFile.Write(path, bytes);
+    }
+
+    /// <summary>The file is read before this returns, so a save that follows can't get into the mail.</summary>
+    public static void SendSaveToDeveloper(string reason) => MailSave(reason).WrapErrors();
+
+    static async Task MailSave(string reason)
+    {
+        byte[] bytes;
+        using (var file = File.OpenRead(path))
+            bytes = SaveLimits.ReadAll(file);
+        await EmailToDevs.Send(reason, SerializationUtils.EncodeToString(bytes));
     }
 
     static bool TryRebuildWorld(Action? checkWorld)

@@ -101,6 +101,30 @@ public class BrokenSaveTests
         Assert.False(GameRoot.instance.firstLaunch);
     }
 
+    [Theory]
+    [InlineData(BuildModeType.Release, 1)]
+    [InlineData(BuildModeType.Test, 0)]
+    public void A_release_build_mails_the_broken_file_but_not_a_foreign_one(BuildModeType mode, int mails)
+    {
+        using var host = Start();
+        host.UseBuildMode(mode);
+        foreach (string name in new[] { "SMTP_HOST", "SMTP_ACCOUNT", "SMTP_PASSWORD", "MAIL_RECEIVER" })
+            host.device.environment["BARE_" + name] = name;
+        host.RestartOn(Bytes(1, 2));
+        host.Frames(2);
+
+        host.RestartOn(save[..^1]);
+        host.Frames(2);
+
+        Assert.Single(host.TakeErrors());
+        Assert.Equal(mails, host.device.outbox.sent.Count);
+        foreach (var (_, mail) in host.device.outbox.sent)
+        {
+            Assert.StartsWith("Broken save", mail.subject);
+            Assert.Equal(save[..^1], Convert.FromBase64String(mail.body));
+        }
+    }
+
     [Fact]
     public void A_save_that_cannot_be_opened_is_kept()
     {

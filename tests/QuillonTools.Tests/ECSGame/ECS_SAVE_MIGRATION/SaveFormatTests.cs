@@ -57,8 +57,19 @@ public class SaveFormatTests
     [Fact]
     public void Rare_primitives_and_deeply_nested_structs_are_saved_too()
     {
-        using var host = BareWorld.Start(typeof(Rare), typeof(Outer), typeof(SerializableVector2), typeof(SerializableVector3));
-        var rare = new Rare { small = 200, letter = '€', price = -1.5m, outer = new Outer { inner = new(1, 2) } };
+        using var host = BareWorld.Start(
+            typeof(Rare),
+            typeof(Outer),
+            typeof(SerializableVector2),
+            typeof(SerializableVector3)
+        );
+        var rare = new Rare
+        {
+            small = 200,
+            letter = '€',
+            price = -1.5m,
+            outer = new Outer { inner = new(1, 2) },
+        };
         ECSUtils.CreateEntity(rare);
 
         host.Restart();
@@ -75,7 +86,10 @@ public class SaveFormatTests
         using var host = BareWorld.Start(typeof(Unsavable));
         var report = new StringBuilder();
         Assert.False(WorldMetaDataUtils.IsCurrentMetaValid(report));
-        Assert.StartsWith("type Int16 is not serialized struct, enum or one of Boolean, Byte, Char,", report.ToString());
+        Assert.StartsWith(
+            "type Int16 is not serialized struct, enum or one of Boolean, Byte, Char,",
+            report.ToString()
+        );
         host.Frame();
         byte[] old = host.ReadFile("SaveWorld.dat");
 
