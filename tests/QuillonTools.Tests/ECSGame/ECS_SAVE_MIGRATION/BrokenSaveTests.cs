@@ -108,6 +108,7 @@ public class BrokenSaveTests
     {
         using var host = Start();
         host.UseBuildMode(mode);
+        host.device.WriteFile("settings/BuildInfo.json", """{ "readyToRelease": true }""");
         foreach (string name in new[] { "SMTP_HOST", "SMTP_ACCOUNT", "SMTP_PASSWORD", "MAIL_RECEIVER" })
             host.device.environment["BARE_" + name] = name;
         host.RestartOn(Bytes(1, 2));
