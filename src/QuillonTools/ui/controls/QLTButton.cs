@@ -1,3 +1,5 @@
+using QuillonTools.Services;
+
 namespace QuillonTools.UI;
 
 /// <summary>Adds haptic feedback to the button on its object.</summary>
@@ -22,6 +24,8 @@ public class QLTButton : SceneComponent
 
     protected virtual void OnPressed()
     {
+        if (haptic)
+            Haptic.Vibrate();
         if (sound.IsAlive())
             throw new NotSupportedException("audio is not enabled");
     }

@@ -1,0 +1,108 @@
+using QuillonTools.UI;
+
+namespace QuillonTools.Tests;
+
+public sealed class EffectTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(false, "0 1 2 3 3")]
+    [InlineData(true, "0 1 2 3 0 1 2")]
+    public void A_sprite_animation_loops_or_holds_its_last_frame_and_goes(bool looped, string expected)
+    {
+        List<Sprite> sprites = [.. Enumerable.Range(0, 4).Select(_ => new Sprite("", Vector2.One))];
+        var pic = new Image();
+        var effect = new AnimatedEffect { pic = pic, sprites = sprites, looped = looped };
+        UIStage.With(UIStage.Holding(effect, pic));
+        host.frameTime = 0.25f;
+        host.Frame();
+
+        var playing = effect.Play(fps: 4);
+        List<int> seen = [];
+        for (; seen.Count < 7 && effect.IsAlive(); host.Frame())
+            seen.Add(sprites.IndexOf(pic.sprite!));
+        effect.sceneObject.DestroyNow();
+        host.Frames(2);
+
+        Assert.Equal(expected, string.Join(' ', seen));
+        Assert.True(playing.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_pool_grows_when_it_runs_out_and_reuses_what_has_finished()
+    {
+        var template = new SceneObject("Puff").Add(new VFXView { duration = 1 });
+        var pool = Scenes.Add(new SceneObject("Pool")).Add(new VFXPool { template = template, initialCount = 2 });
+
+        for (int round = 0; round < 2; round++)
+        {
+            for (int i = 0; i < 3; i++)
+                pool.Show(new Vector3(i));
+            host.Run(0.9f);
+            Assert.Equal(3, Scenes.FindAll<VFXView>().DistinctBy(view => view.transform.position).Count());
+            host.Run(0.2f);
+            Assert.Empty(Scenes.FindAll<VFXView>());
+        }
+        Assert.Equal(3, pool.transform.children.Count);
+    }
+
+    [Fact]
+    public void A_floating_text_is_a_copy_that_drifts_fades_and_goes()
+    {
+        var label = new Label();
+        var template = new FadeText { label = label };
+        var stage = UIStage.With(UIStage.Holding(template, label));
+
+        template.PlayInstance("+5", new Vector3(100, 100, 0), stage.transform).Detach();
+        host.Run(0.5f);
+        var shown = host.Find<Label>("FadeText");
+        Assert.Equal("+5", shown.text);
+        Assert.Equal(0.5f, shown.color.a, 0.001f);
+        Assert.Equal(115, shown.transform.position.Y, 0.01f);
+
+        host.Run(0.6f);
+        Assert.Equal((false, true), (shown.IsAlive(), template.IsAlive()));
+    }
+
+    [Fact]
+    public void A_button_grows_while_pressed_and_recovers_though_it_was_hidden_meanwhile()
+    {
+        UIStage.With(PlainWidgets.Button("Go", out _).With(new ButtonScale()).As(out var button));
+
+        host.Press(Screen.size / 2);
+        host.Run(0.1f);
+        Assert.Equal(1.2f, button.transform.localScale.X);
+
+        button.active = false;
+        host.Release(Screen.size / 2);
+        button.active = true;
+        host.Run(0.1f);
+        Assert.Equal(1, button.transform.localScale.X);
+    }
+
+    [Fact]
+    public void A_badge_stays_until_its_hiding_clip_ends_unless_it_is_shown_again()
+    {
+        AnimationClip[] clips = [new("Idle", 1), new("In", 1), new("Out", 0.5f)];
+        var animator = new Animator { graph = new AnimatorGraph(clips, new Transition(clips[1]) { trigger = "activate" }, new Transition(clips[2]) { trigger = "deactivate" }) };
+        var label = new Label();
+        var badge = new MultiplierButtonView { animator = animator, deactivationClip = clips[2], multiplier = label };
+        UIStage.With(UIStage.Holding(badge, animator, label).Inactive());
+
+        badge.UpdateView(true, 2.5f, 0, 10);
+        Assert.Equal(("x2", "In"), (label.text, animator.stateName));
+        badge.UpdateView(false, 0, 0, 10);
+        host.Run(0.4f);
+        Assert.Equal("Out", animator.stateName);
+        badge.UpdateView(true, 3, 0, 10);
+        host.Run(1);
+        Assert.True(badge.sceneObject.active);
+
+        badge.UpdateView(false, 0, 0, 10);
+        host.Run(0.6f);
+        Assert.False(badge.sceneObject.active);
+    }
+}
