@@ -34,7 +34,11 @@ public sealed class EventSystemTests : IDisposable
     [Fact]
     public void Every_click_of_an_instant_burst_arrives()
     {
-        InputEvent[] click = [new PointerInput(-1, PointerPhase.Down, onPad), new PointerInput(-1, PointerPhase.Up, onPad)];
+        InputEvent[] click =
+        [
+            new PointerInput(-1, PointerPhase.Down, onPad),
+            new PointerInput(-1, PointerPhase.Up, onPad),
+        ];
         host.Send([.. Enumerable.Repeat(click, 20).SelectMany(events => events)]);
 
         Assert.Equal(20, pad.Take().Split().Count(each => each == "click-1"));

@@ -50,7 +50,10 @@ public sealed class ControlTests : IDisposable
         foreach (char name in "ABCDE")
             view.AddTab($"{name}", PlainWidgets.Stretched("").Instantiate(stage.transform), template);
 
-        Assert.Equal(["ABC", "DE"], rows.Select(row => string.Concat(row.FindAllInChildren<Label>().Select(each => each.text))));
+        Assert.Equal(
+            ["ABC", "DE"],
+            rows.Select(row => string.Concat(row.FindAllInChildren<Label>().Select(each => each.text)))
+        );
         host.Click("DTabButton");
         Assert.Equal(["D"], view.tabs.Where(tab => tab.active).Select(tab => tab.name));
         Assert.Equal([true, true, true, false, true], view.tabButtons.Select(button => button.interactable));
@@ -64,7 +67,11 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_radio_group_keeps_at_most_one_toggle_on_and_reports_the_players_choices()
     {
-        var column = PlainWidgets.Column("Radio", PlainWidgets.Toggle("A", out var a), PlainWidgets.Toggle("B", out var b));
+        var column = PlainWidgets.Column(
+            "Radio",
+            PlainWidgets.Toggle("A", out var a),
+            PlainWidgets.Toggle("B", out var b)
+        );
         a.isOn = b.isOn = true;
         var radio = column.Add(new RadioButtons { toggles = [a, b] });
         List<int> reported = [];
@@ -84,7 +91,14 @@ public sealed class ControlTests : IDisposable
     {
         var root = PlainWidgets.Button("Switch", out var button);
         root.Containing(PlainWidgets.Stretched("On").As(out var on), PlainWidgets.Stretched("Off").As(out var off));
-        var view = root.Add(new FlagView { button = button, onParent = on, offParent = off });
+        var view = root.Add(
+            new FlagView
+            {
+                button = button,
+                onParent = on,
+                offParent = off,
+            }
+        );
         List<bool> reported = [];
         view.onValueChanged += reported.Add;
         UIStage.With(root);

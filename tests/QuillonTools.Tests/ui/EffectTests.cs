@@ -2,20 +2,22 @@ using QuillonTools.UI;
 
 namespace QuillonTools.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Theory]
     [InlineData(false, "0 1 2 3 3")]
     [InlineData(true, "0 1 2 3 0 1 2")]
     public void A_sprite_animation_loops_or_holds_its_last_frame_and_goes(bool looped, string expected)
     {
+        using var host = new HeadlessHost();
         List<Sprite> sprites = [.. Enumerable.Range(0, 4).Select(_ => new Sprite("", Vector2.One))];
         var pic = new Image();
-        var effect = new AnimatedEffect { pic = pic, sprites = sprites, looped = looped };
+        var effect = new AnimatedEffect
+        {
+            pic = pic,
+            sprites = sprites,
+            looped = looped,
+        };
         UIStage.With(UIStage.Holding(effect, pic));
         host.frameTime = 0.25f;
         host.Frame();
@@ -34,6 +36,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_pool_grows_when_it_runs_out_and_reuses_what_has_finished()
     {
+        using var host = new HeadlessHost();
         var template = new SceneObject("Puff").Add(new VFXView { duration = 1 });
         var pool = Scenes.Add(new SceneObject("Pool")).Add(new VFXPool { template = template, initialCount = 2 });
 
@@ -52,6 +55,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_floating_text_is_a_copy_that_drifts_fades_and_goes()
     {
+        using var host = new HeadlessHost();
         var label = new Label();
         var template = new FadeText { label = label };
         var stage = UIStage.With(UIStage.Holding(template, label));
@@ -70,6 +74,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_button_grows_while_pressed_and_recovers_though_it_was_hidden_meanwhile()
     {
+        using var host = new HeadlessHost();
         UIStage.With(PlainWidgets.Button("Go", out _).With(new ButtonScale()).As(out var button));
 
         host.Press(Screen.size / 2);
@@ -86,10 +91,23 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_badge_stays_until_its_hiding_clip_ends_unless_it_is_shown_again()
     {
+        using var host = new HeadlessHost();
         AnimationClip[] clips = [new("Idle", 1), new("In", 1), new("Out", 0.5f)];
-        var animator = new Animator { graph = new AnimatorGraph(clips, new Transition(clips[1]) { trigger = "activate" }, new Transition(clips[2]) { trigger = "deactivate" }) };
+        var animator = new Animator
+        {
+            graph = new AnimatorGraph(
+                clips,
+                new Transition(clips[1]) { trigger = "activate" },
+                new Transition(clips[2]) { trigger = "deactivate" }
+            ),
+        };
         var label = new Label();
-        var badge = new MultiplierButtonView { animator = animator, deactivationClip = clips[2], multiplier = label };
+        var badge = new MultiplierButtonView
+        {
+            animator = animator,
+            deactivationClip = clips[2],
+            multiplier = label,
+        };
         UIStage.With(UIStage.Holding(badge, animator, label).Inactive());
 
         badge.UpdateView(true, 2.5f, 0, 10);

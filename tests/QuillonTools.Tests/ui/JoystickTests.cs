@@ -13,7 +13,12 @@ public sealed class JoystickTests : IDisposable
     public JoystickTests()
     {
         var (stand, knob) = (new SceneObject("Base", new UIRect()), new SceneObject("Knob", new UIRect()));
-        stick = new Joystick { maxDistance = 50, originView = stand.uiRect, pointerView = knob.uiRect };
+        stick = new Joystick
+        {
+            maxDistance = 50,
+            originView = stand.uiRect,
+            pointerView = knob.uiRect,
+        };
         stick.DragEnded += () => dragsEnded++;
         UIStage.With(PlainWidgets.Stretched("Stick").With(new Image(), stick).Containing(stand, knob));
         host.Frame();

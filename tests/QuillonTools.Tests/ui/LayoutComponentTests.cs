@@ -23,7 +23,10 @@ public sealed class LayoutComponentTests : IDisposable
     [Fact]
     public void A_rect_takes_the_place_that_suits_the_screens_shape()
     {
-        var (tall, wide) = (PlainWidgets.Stretched("Tall", new Insets(10)), PlainWidgets.Stretched("Wide", new Insets(90, 0, 0, 0)));
+        var (tall, wide) = (
+            PlainWidgets.Stretched("Tall", new Insets(10)),
+            PlainWidgets.Stretched("Wide", new Insets(90, 0, 0, 0))
+        );
         var follower = UIStage.Holding(new OrientationFromRect { vertical = tall.uiRect, horizontal = wide.uiRect });
         UIStage.With(tall, wide, follower);
         Assert.Equal(tall.uiRect.screenRect, follower.uiRect.screenRect);
@@ -38,7 +41,9 @@ public sealed class LayoutComponentTests : IDisposable
     {
         var first = PlainWidgets.Button("First", out _).Add(new DisablableLayoutElement());
         var second = PlainWidgets.Button("Second", out _).uiRect;
-        UIStage.With(PlainWidgets.Column("List", first.sceneObject, second.sceneObject).With(new NestedLayoutsUpdater()));
+        UIStage.With(
+            PlainWidgets.Column("List", first.sceneObject, second.sceneObject).With(new NestedLayoutsUpdater())
+        );
         Assert.Equal(960 - PlainWidgets.RowHeight - PlainWidgets.Spacing, second.screenRect.yMax);
 
         first.SetShown(false);

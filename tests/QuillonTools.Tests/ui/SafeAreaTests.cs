@@ -46,7 +46,10 @@ public sealed class SafeAreaTests : IDisposable
     [Fact]
     public void The_notch_strip_and_the_shifted_content_share_the_screen()
     {
-        UIStage.With(UIStage.Holding(new NotchRect()).As(out var strip), UIStage.Holding(new TopShiftForNotch()).As(out var rest));
+        UIStage.With(
+            UIStage.Holding(new NotchRect()).As(out var strip),
+            UIStage.Holding(new TopShiftForNotch()).As(out var rest)
+        );
         host.Frame();
 
         Assert.Equal(new Rect(0, 2274, 1080, 66), strip.uiRect.screenRect);

@@ -61,7 +61,8 @@ public sealed class TouchTests : IDisposable
         {
             Scenes.Load(0);
             host.Frame();
-            Scenes.Add(new SceneObject("Camera") { tag = Camera.MainTag }.With(new Camera())).transform.position = position;
+            Scenes.Add(new SceneObject("Camera") { tag = Camera.MainTag }.With(new Camera())).transform.position =
+                position;
 
             host.Press(here);
             Assert.Equal(position, manager.touches[0].startWorldCoo);

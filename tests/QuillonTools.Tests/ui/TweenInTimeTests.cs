@@ -15,6 +15,8 @@ public sealed class TweenInTimeTests : IDisposable
     public void A_counted_tween_goes_up_and_down_and_stops_at_its_start_pose_just_after_its_last_loop()
     {
         var tween = target.Add(new TweenScale { tgt = target.transform, tgtScale = 3 });
+        // The test runner has put its own context on this thread since the host was made; a frame takes it back.
+        host.Frame();
         var playing = tween.Playing(2);
 
         host.Run(0.25f);
@@ -66,7 +68,14 @@ public sealed class TweenInTimeTests : IDisposable
     [Fact]
     public void A_spin_about_x_goes_on_past_the_vertical()
     {
-        target.Add(new TransformRotation { tgt = target.transform, angleSpeed = new Vector3(90, 0, 0), startsEnabled = true });
+        target.Add(
+            new TransformRotation
+            {
+                tgt = target.transform,
+                angleSpeed = new Vector3(90, 0, 0),
+                startsEnabled = true,
+            }
+        );
         host.Run(2);
 
         Assert.Equal(-1, target.transform.forward.Z, 0.001f);

@@ -2,16 +2,14 @@ using QuillonTools.UI;
 
 namespace QuillonTools.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests
 {
-    readonly HeadlessHost host = new();
     readonly SceneObject back = PlainWidgets.Stretched("Back");
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Buttons_open_and_close_windows_and_the_background_follows()
     {
+        using var host = new HeadlessHost();
         var (shop, toast) = (Hidden(new Shop()), Hidden(new Toast { closeOthers = false }));
         var menu = Hidden(new Menu());
         menu.sceneObject.Containing(PlainWidgets.Button("Open", out _).With(new Opener { windowName = "Shop" }));
@@ -34,6 +32,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Look_ups_go_by_order_orientation_and_exact_or_derived_type()
     {
+        using var host = new HeadlessHost();
         var tall = Hidden(new Shop { orientation = WindowOrientation.Portrait });
         var derived = Hidden(new HatShop());
         Register(tall, derived);
@@ -48,6 +47,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_template_is_copied_once_and_a_missing_window_is_an_error()
     {
+        using var host = new HeadlessHost();
         Windows.CloseAll();
         Register();
         Assert.Throws<InvalidOperationException>(() => Window.Show<Shop>());
@@ -65,6 +65,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Delayed_windows_come_up_in_turn_while_the_game_is_paused()
     {
+        using var host = new HeadlessHost();
         var (menu, shop) = (Hidden(new Menu()), Hidden(new Shop()));
         Register(menu, shop);
         Clock.timeScale = 0;
