@@ -86,12 +86,14 @@ public sealed partial class ParticleEmitter : Renderer
         return count;
     }
 
-    /// <summary>Replaces the live particles with the first <paramref name="count"/> of the buffer.</summary>
-    public void SetParticles(ReadOnlySpan<Particle> buffer, int count)
+    /// <summary>Replaces the live particles.</summary>
+    public void SetParticles(ReadOnlySpan<Particle> particles)
     {
         live.Clear();
-        live.AddRange(buffer[..count]);
+        live.AddRange(particles);
     }
+
+    public void SetParticles(ReadOnlySpan<Particle> buffer, int count) => SetParticles(buffer[..count]);
 
     protected override void OnEnabled()
     {

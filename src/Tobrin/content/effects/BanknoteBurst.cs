@@ -3,7 +3,12 @@ namespace Tobrin.Content;
 /// <summary>The fistful of banknotes that a paid trick throws into the air.</summary>
 public static class BanknoteBurst
 {
-    static readonly Material paper = new() { name = "Banknote", unlit = true, castsShadow = false };
+    static readonly Material paper = new()
+    {
+        name = "Banknote",
+        unlit = true,
+        castsShadow = false,
+    };
     static readonly Mesh note = MeshBuilder.Build("Banknote", Note);
 
     public static ParticleEmitter Build() =>

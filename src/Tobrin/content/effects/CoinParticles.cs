@@ -4,7 +4,12 @@ namespace Tobrin.Content;
 public static class CoinParticles
 {
     /// <summary>For both meshes; they carry their own shading, so they shine alike in every theme.</summary>
-    public static readonly Material material = new() { name = "Treasure", unlit = true, castsShadow = false };
+    public static readonly Material material = new()
+    {
+        name = "Treasure",
+        unlit = true,
+        castsShadow = false,
+    };
 
     public static readonly Mesh coin = MeshBuilder.Build("Coin", Coin);
     public static readonly Mesh gem = MeshBuilder.Build("Gem", Gem);
@@ -26,7 +31,12 @@ public static class CoinParticles
                 startLifetime = 6,
                 spin = new(200, 380),
                 spinAxis = new(0.25f, 1, 0),
-                velocityLimit = new() { enabled = true, speed = 0.04f, damping = 6.5f },
+                velocityLimit = new()
+                {
+                    enabled = true,
+                    speed = 0.04f,
+                    damping = 6.5f,
+                },
                 sizeOverLife = new((0, 0.2f), (0.05f, 1, Ease.OutBack)),
             }
         );

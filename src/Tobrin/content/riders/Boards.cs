@@ -7,9 +7,16 @@ static class Boards
     const float Top = Skeleton.DeckThickness / 2;
 
     /// <summary>The deck's right edge from its middle to its kicked-up end.</summary>
-    static readonly Vector3[] edge = [new(0.2f, 0, 0), new(0.2f, 0, 0.4f), new(0.17f, 0.045f, 0.55f), new(0.08f, 0.08f, 0.64f)];
+    static readonly Vector3[] edge =
+    [
+        new(0.2f, 0, 0),
+        new(0.2f, 0, 0.4f),
+        new(0.17f, 0.045f, 0.55f),
+        new(0.08f, 0.08f, 0.64f),
+    ];
 
-    public static void Street(MeshBuilder mesh) => Board(mesh, Palette.ink, ends: Palette.red, underside: Palette.yellow, wheels: Palette.cream);
+    public static void Street(MeshBuilder mesh) =>
+        Board(mesh, Palette.ink, ends: Palette.red, underside: Palette.yellow, wheels: Palette.cream);
 
     public static void Racer(MeshBuilder mesh)
     {
@@ -22,7 +29,15 @@ static class Boards
         Board(mesh, Palette.wood, ends: Palette.brown, underside: Palette.brown, wheels: Palette.steel);
         using (mesh.Turned(0, -90, 0))
             mesh.Extrude(
-                [new(0.54f, 0.04f), new(0.66f, 0.06f), new(0.73f, 0.2f), new(0.85f, 0.22f), new(0.84f, 0.3f), new(0.66f, 0.36f), new(0.63f, 0.2f)],
+                [
+                    new(0.54f, 0.04f),
+                    new(0.66f, 0.06f),
+                    new(0.73f, 0.2f),
+                    new(0.85f, 0.22f),
+                    new(0.84f, 0.3f),
+                    new(0.66f, 0.36f),
+                    new(0.63f, 0.2f),
+                ],
                 0.1f,
                 Palette.red
             );
@@ -32,8 +47,18 @@ static class Boards
     {
         Board(mesh, Palette.white, ends: Palette.orange, underside: Palette.navy, wheels: Palette.sky);
         mesh.Tube(new(0, 0.13f, -0.46f), new(0, 0.14f, -0.68f), 0.06f, Palette.slate, sides: 6, endRadius: 0.1f);
-        mesh.Tube(new(0, 0.14f, -0.68f), new(0, 0.15f, -0.95f), 0.08f, Palette.yellow, sides: 6, endRadius: 0, capped: false);
-        mesh.BothSides(() => mesh.Sheet(Palette.orange, new(0.19f, Top, -0.22f), new(0.36f, 0.08f, -0.62f), new(0.17f, 0.05f, -0.52f)));
+        mesh.Tube(
+            new(0, 0.14f, -0.68f),
+            new(0, 0.15f, -0.95f),
+            0.08f,
+            Palette.yellow,
+            sides: 6,
+            endRadius: 0,
+            capped: false
+        );
+        mesh.BothSides(() =>
+            mesh.Sheet(Palette.orange, new(0.19f, Top, -0.22f), new(0.36f, 0.08f, -0.62f), new(0.17f, 0.05f, -0.52f))
+        );
     }
 
     public static void Royal(MeshBuilder mesh)
@@ -80,6 +105,8 @@ static class Boards
         using var axle = mesh.At(0, WheelRadius - Skeleton.DeckHeight, Skeleton.AxleReach);
         mesh.Bar(new(-0.15f, 0, 0), new(0.15f, 0, 0), 0.03f, Palette.steel);
         mesh.Bar(Vector3.Zero, new(0, 0.08f, -0.02f), 0.05f, Palette.slate);
-        mesh.BothSides(() => mesh.Tube(new(0.13f, 0, 0), new(Skeleton.WheelReach, 0, 0), WheelRadius, wheels, sides: 6));
+        mesh.BothSides(() =>
+            mesh.Tube(new(0.13f, 0, 0), new(Skeleton.WheelReach, 0, 0), WheelRadius, wheels, sides: 6)
+        );
     }
 }

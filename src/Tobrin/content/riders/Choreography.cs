@@ -48,7 +48,8 @@ sealed class Choreography(string name, float seconds)
         return clip;
     }
 
-    static Quaternion Turn(Curve angles, float time, Vector3 stance = default) => Rotations.Euler(stance + angles.At(time));
+    static Quaternion Turn(Curve angles, float time, Vector3 stance = default) =>
+        Rotations.Euler(stance + angles.At(time));
 
     Vector3 DeckAt(float time) => new Vector3(0, Skeleton.DeckHeight, 0) + deck.At(time);
 

@@ -6,7 +6,8 @@ static class Headgear
     const float HoodRadius = 0.375f;
 
     /// <summary>Hats sit well back, or they would hide the face from a camera that looks down.</summary>
-    static MeshBuilder.Scope PushedBack(this MeshBuilder mesh) => mesh.At(new(0, 0.075f, -0.02f), Rotations.Euler(-20, 0, 0));
+    static MeshBuilder.Scope PushedBack(this MeshBuilder mesh) =>
+        mesh.At(new(0, 0.075f, -0.02f), Rotations.Euler(-20, 0, 0));
 
     public static void Cap(MeshBuilder mesh)
     {
@@ -26,10 +27,15 @@ static class Headgear
         mesh.Lathe([new(0.35f, -0.045f), new(0.375f, -0.02f), new(0.362f, 0.025f)], Palette.white, sides: 12);
         using (mesh.Turned(0, 90, 0))
             mesh.Extrude(Crest(), 0.09f, Palette.yellow, ends: Palette.gold);
-        mesh.BothSides(() => mesh.Tube(new(0.27f, -0.1f, 0), new(0.37f, -0.1f, 0), 0.11f, Palette.navy, sides: 6, endRadius: 0.08f));
+        mesh.BothSides(() =>
+            mesh.Tube(new(0.27f, -0.1f, 0), new(0.37f, -0.1f, 0), 0.11f, Palette.navy, sides: 6, endRadius: 0.08f)
+        );
 
         static Vector2[] Crest() =>
-            [.. Enumerable.Range(0, 9).Select(i => Outlines.Heading(-66 + i * 18) * (i % 2 == 0 ? 0.33f : 0.52f)), Vector2.Zero];
+            [
+                .. Enumerable.Range(0, 9).Select(i => Outlines.Heading(-66 + i * 18) * (i % 2 == 0 ? 0.33f : 0.52f)),
+                Vector2.Zero,
+            ];
     }
 
     public static void Viking(MeshBuilder mesh)
@@ -40,17 +46,47 @@ static class Headgear
         mesh.Cone(new(0, 0.31f, 0), 0.06f, 0.12f, Palette.gold, sides: 5);
         mesh.BothSides(() =>
         {
-            var (root, bend, turn) = (new Vector3(0.26f, 0.13f, 0), new Vector3(0.47f, 0.2f, 0.02f), new Vector3(0.56f, 0.36f, 0.06f));
-            mesh.Tube(root, Vector3.Lerp(root, bend, 1.15f), 0.105f, Palette.cream, sides: 6, endRadius: 0.088f, capped: false);
-            mesh.Tube(Vector3.Lerp(bend, turn, -0.16f), Vector3.Lerp(bend, turn, 1.1f), 0.09f, Palette.cream, sides: 6, endRadius: 0.062f, capped: false);
-            mesh.Tube(Vector3.Lerp(bend, turn, 0.92f), new(0.52f, 0.57f, 0.11f), 0.065f, Palette.cream, sides: 6, endRadius: 0, capped: false);
+            var (root, bend, turn) = (
+                new Vector3(0.26f, 0.13f, 0),
+                new Vector3(0.47f, 0.2f, 0.02f),
+                new Vector3(0.56f, 0.36f, 0.06f)
+            );
+            mesh.Tube(
+                root,
+                Vector3.Lerp(root, bend, 1.15f),
+                0.105f,
+                Palette.cream,
+                sides: 6,
+                endRadius: 0.088f,
+                capped: false
+            );
+            mesh.Tube(
+                Vector3.Lerp(bend, turn, -0.16f),
+                Vector3.Lerp(bend, turn, 1.1f),
+                0.09f,
+                Palette.cream,
+                sides: 6,
+                endRadius: 0.062f,
+                capped: false
+            );
+            mesh.Tube(
+                Vector3.Lerp(bend, turn, 0.92f),
+                new(0.52f, 0.57f, 0.11f),
+                0.065f,
+                Palette.cream,
+                sides: 6,
+                endRadius: 0,
+                capped: false
+            );
         });
     }
 
     public static void Astronaut(MeshBuilder mesh)
     {
         Hood(mesh, Palette.white, rim: Palette.orange);
-        mesh.BothSides(() => mesh.Tube(new(0.33f, 0, -0.03f), new(0.43f, 0, -0.03f), 0.13f, Palette.orange, sides: 6, endRadius: 0.1f));
+        mesh.BothSides(() =>
+            mesh.Tube(new(0.33f, 0, -0.03f), new(0.43f, 0, -0.03f), 0.13f, Palette.orange, sides: 6, endRadius: 0.1f)
+        );
         mesh.Bar(new(0.39f, 0.05f, -0.03f), new(0.42f, 0.46f, -0.1f), 0.02f, Palette.slate);
         mesh.Sphere(new(0.42f, 0.49f, -0.1f), 0.06f, Palette.red, sides: 5);
         using (mesh.OnBall(HoodRadius, 180, 80))
@@ -67,7 +103,14 @@ static class Headgear
         for (int point = 0; point < Points; point++)
             using (mesh.Turned(0, point * 360f / Points, 0))
             {
-                mesh.Sheet(Palette.gold, new(0.14f, 0.04f, 0.243f), new(0.165f, 0.18f, 0.286f), new(0, 0.37f, 0.37f), new(-0.165f, 0.18f, 0.286f), new(-0.14f, 0.04f, 0.243f));
+                mesh.Sheet(
+                    Palette.gold,
+                    new(0.14f, 0.04f, 0.243f),
+                    new(0.165f, 0.18f, 0.286f),
+                    new(0, 0.37f, 0.37f),
+                    new(-0.165f, 0.18f, 0.286f),
+                    new(-0.14f, 0.04f, 0.243f)
+                );
                 mesh.Sphere(new(0, 0.37f, 0.37f), 0.05f, Palette.yellow, sides: 4);
                 using (mesh.At(new(0, 0.15f, 0.278f), Rotations.Euler(108, 0, 0)))
                     mesh.Cone(Vector3.Zero, 0.05f, 0.035f, point % 2 == 0 ? Palette.red : Palette.sky, sides: 4);
@@ -90,7 +133,12 @@ static class Headgear
             foreach (float across in (float[])[12, 38])
                 using (mesh.Turned(-4, 0, 0))
                 using (mesh.At(Vector3.Zero, Rotations.Euler(0, 0, across)))
-                    mesh.Sheet(Palette.white, new(-0.05f, 0.25f, 0.265f), new(0.05f, 0.25f, 0.265f), new(0, 0.16f, 0.31f));
+                    mesh.Sheet(
+                        Palette.white,
+                        new(-0.05f, 0.25f, 0.265f),
+                        new(0.05f, 0.25f, 0.265f),
+                        new(0, 0.16f, 0.31f)
+                    );
         });
     }
 

@@ -54,7 +54,11 @@ static class Heads
                 mesh.Disc(Vector3.Zero, 0.045f, Color.Lerp(complexion, Palette.red, 0.35f), sides: 6);
         });
         using (mesh.OnBall(Radius, 0, -15))
-            mesh.Patch([new(-0.06f, 0), new(0.06f, 0), new(0.042f, 0.04f), new(0, 0.056f), new(-0.042f, 0.04f)], 0, Color.Hex(0x8E2F3C));
+            mesh.Patch(
+                [new(-0.06f, 0), new(0.06f, 0), new(0.042f, 0.04f), new(0, 0.056f), new(-0.042f, 0.04f)],
+                0,
+                Color.Hex(0x8E2F3C)
+            );
     }
 
     static void Fringe(MeshBuilder mesh, Color hair)

@@ -51,7 +51,11 @@ static class Skeleton
                 board = Part(Board),
                 head = head,
                 headgear = head.sceneObject.Add(new MeshRenderer()),
-                shirt = [torso, .. sides.Select(side => Part(side.sleeve, BodyParts.sleeve, new(side.sign * 0.18f, 0.29f, 0)))],
+                shirt =
+                [
+                    torso,
+                    .. sides.Select(side => Part(side.sleeve, BodyParts.sleeve, new(side.sign * 0.18f, 0.29f, 0))),
+                ],
                 forearms = [.. sides.Select(side => Part(side.forearm, BodyParts.forearm, new(0, -UpperArmLength, 0)))],
                 shoes = [.. sides.Select(side => Part(side.shoe, BodyParts.shoe))],
                 legs = [.. sides.Select(side => Part(side.leg, BodyParts.leg, new(0, AnkleHeight, 0)))],

@@ -99,7 +99,8 @@ static class SkinPortraits
         Features
     );
 
-    static string Face(string complexion) => $"""<ellipse cx="64" cy="65" rx="29" ry="27" fill="{complexion}"/>{Features}""";
+    static string Face(string complexion) =>
+        $"""<ellipse cx="64" cy="65" rx="29" ry="27" fill="{complexion}"/>{Features}""";
 
     static string Board(string deck, string ends, string wheels) =>
         $"""
@@ -112,7 +113,9 @@ static class SkinPortraits
         new(
             $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" width="128" height="128">
-            <g stroke="#2E3150" stroke-width="3" stroke-linejoin="round" stroke-linecap="round">{string.Concat(layers)}</g>
+            <g stroke="#2E3150" stroke-width="3" stroke-linejoin="round" stroke-linecap="round">{string.Concat(
+                layers
+            )}</g>
             </svg>
             """,
             new Vector2(128)

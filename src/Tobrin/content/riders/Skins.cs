@@ -17,11 +17,23 @@ public static class Skins
         Skin("Dino", SkinPortraits.dino, Headgear.Dino, Boards.Tail, isHood: true),
     ];
 
-    static RiderSkin Skin(string name, Sprite portrait, Action<MeshBuilder> headgear, Action<MeshBuilder> board, bool isHood = false)
+    static RiderSkin Skin(
+        string name,
+        Sprite portrait,
+        Action<MeshBuilder> headgear,
+        Action<MeshBuilder> board,
+        bool isHood = false
+    )
     {
         var worn = new MeshBuilder();
         using (worn.AtSkull())
             headgear(worn);
-        return new RiderSkin(name, portrait, worn.ToMesh($"{name} headgear"), MeshBuilder.Build($"{name} board", board), isHood);
+        return new RiderSkin(
+            name,
+            portrait,
+            worn.ToMesh($"{name} headgear"),
+            MeshBuilder.Build($"{name} board", board),
+            isHood
+        );
     }
 }
