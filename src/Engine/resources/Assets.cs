@@ -15,6 +15,8 @@ public static class Assets
         {
             if (App.definition.assets.Make(name) is not { } made)
                 return null;
+            if (made is Asset { name: "" } unnamed)
+                unnamed.name = name[(name.LastIndexOf('/') + 1)..];
             loaded[name] = asset = made;
         }
         if (type.IsInstanceOfType(asset))

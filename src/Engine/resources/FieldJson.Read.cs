@@ -37,21 +37,25 @@ public static partial class FieldJson
             string name = AuthoredFields.NameOf(field);
             if (!json.TryGetProperty(name, out var member))
                 continue;
-            object? value = ReadValue(member, field.FieldType, field.GetValue(target), $"{path}.{name}", changes);
+            object? current = field.GetValue(target);
+            // Code may count on a text, list or record that is there, so null only ever leaves one unset.
+            if (current is null && member.ValueKind == JsonValueKind.Null)
+                continue;
+            object? value = ReadValue(member, field.FieldType, current, $"{path}.{name}", changes);
             changes.Add(() => field.SetValue(target, value));
         }
     }
 
     static object? ReadValue(JsonElement json, Type type, object? current, string path, List<Action> changes)
     {
-        if (json.ValueKind == JsonValueKind.Null && (current is null || type.IsAssignableTo(typeof(EngineObject))))
-            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null
-                ? null
-                : throw Expected($"a {type.Name}", path);
+        if (json.ValueKind == JsonValueKind.Null)
+        {
+            if (type.IsAssignableTo(typeof(EngineObject)) || Nullable.GetUnderlyingType(type) is not null)
+                return null;
+            return type == typeof(string) ? "" : throw Expected($"a {type.Name}", path);
+        }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type == typeof(string) && json.ValueKind == JsonValueKind.Null)
-            return "";
         if (type.IsAssignableTo(typeof(IConvertible)))
             return ReadPlain(json, type) ?? throw Expected($"a valid {type.Name}", path);
         if (type.IsAssignableTo(typeof(EngineObject)))
