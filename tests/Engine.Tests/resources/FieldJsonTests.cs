@@ -14,7 +14,14 @@ public class FieldJsonTests
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         try
         {
-            var tuning = new Tuning { speed = 0, prize = 0, title = "", size = default, odds = [] };
+            var tuning = new Tuning
+            {
+                speed = 0,
+                prize = 0,
+                title = "",
+                size = default,
+                odds = [],
+            };
             FieldJson.Overwrite(tuning, Defaults);
 
             Assert.Equal(Defaults, FieldJson.Write(new Tuning()));
@@ -36,7 +43,10 @@ public class FieldJsonTests
             """{"day":"Friday","size":{"Y":5},"best":{"level":2},"steps":[{"cost":3}],"isEnabled":false,"stranger":[1]}"""
         );
 
-        Assert.Equal((1.5f, DayOfWeek.Friday, new Vector2(1, 5), true), (tuning.speed, tuning.day, tuning.size, tuning.isEnabled));
+        Assert.Equal(
+            (1.5f, DayOfWeek.Friday, new Vector2(1, 5), true),
+            (tuning.speed, tuning.day, tuning.size, tuning.isEnabled)
+        );
         Assert.Equal(new Step { level = 2, cost = 77 }, tuning.best);
         Assert.Equal([new Step { level = 1, cost = 3 }], tuning.steps);
     }

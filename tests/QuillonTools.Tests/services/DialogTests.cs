@@ -85,7 +85,10 @@ public class DialogTests
         {
             var asking = YesNoWindow.Show("Sure?", template);
             rig.host.Frames(2);
-            Assert.Equal(("Sure?", false, false), (rig.host.TextOf("Body"), rig.host.IsShown("Message"), asking.IsCompleted));
+            Assert.Equal(
+                ("Sure?", false, false),
+                (rig.host.TextOf("Body"), rig.host.IsShown("Message"), asking.IsCompleted)
+            );
             react();
             return rig.Await(asking);
         }
@@ -102,7 +105,16 @@ public class DialogTests
                 PlainWidgets.Button("Cancel", out var cancel),
                 PlainWidgets.Button("Close", out var close)
             )
-            .With(new ShareNativeWindow { title = title, text = text, okButton = ok, cancelButton = cancel, close = close });
+            .With(
+                new ShareNativeWindow
+                {
+                    title = title,
+                    text = text,
+                    okButton = ok,
+                    cancelButton = cancel,
+                    close = close,
+                }
+            );
 
     static SceneObject AskPermission() =>
         Dialog(PlainWidgets.Button("OK", out var ok)).With(new AskPermissionNativeWindow { okButton = ok });

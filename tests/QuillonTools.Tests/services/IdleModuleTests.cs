@@ -31,7 +31,10 @@ public class IdleModuleTests
     [InlineData(true, 0)]
     public void WhileEditingTheAnalyticsObjectIsAddedOnce(bool isPlaying, int children)
     {
-        var assets = new AssetCatalog().Add("AnalyticsService", () => new SceneObject("Service").With(new AnalyticsService()));
+        var assets = new AssetCatalog().Add(
+            "AnalyticsService",
+            () => new SceneObject("Service").With(new AnalyticsService())
+        );
         using var rig = new ServiceRig(assets: assets, isEditor: true, isPlaying: isPlaying);
         var manager = ServiceRig.Spawn(new GAManager());
 

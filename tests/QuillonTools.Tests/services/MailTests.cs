@@ -24,7 +24,10 @@ public class MailTests
         Assert.Equal("", rig.Await(EmailToDevs.Send("Logs\r\nBcc: x@y.example", "one\ntwo")));
 
         var (account, mail) = Assert.Single(rig.device.outbox.sent);
-        Assert.Equal(("smtp.example", 587, "game@maker.example", "opensesame"), (account.host, account.port, account.address, account.password));
+        Assert.Equal(
+            ("smtp.example", 587, "game@maker.example", "opensesame"),
+            (account.host, account.port, account.address, account.password)
+        );
         const string Subject = "Logs Bcc: x@y.example from Sky Park Slab 9 12:00 build 1.4()-1-Develop-NFR-Android---";
         Assert.Equal(new Mail("devs@maker.example", Subject, "one\ntwo"), mail);
     }

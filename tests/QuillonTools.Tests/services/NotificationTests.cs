@@ -17,7 +17,13 @@ public class NotificationTests
     }
 
     void Add(Func<DateTime> getWhen) =>
-        PushNotificationsManager.AddNotificationConfig("back", () => isWanted, () => "Hi 0x1F600", () => "Ride", getWhen);
+        PushNotificationsManager.AddNotificationConfig(
+            "back",
+            () => isWanted,
+            () => "Hi 0x1F600",
+            () => "Ride",
+            getWhen
+        );
 
     [Fact]
     public void AMovingDueTimeIsReplacedOnEveryTripToTheBackgroundAlsoAfterALoad()

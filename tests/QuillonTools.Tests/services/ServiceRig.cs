@@ -25,7 +25,13 @@ sealed class ServiceRig : IDisposable
             assets = assets ?? new(),
             scenes = [() => [.. Interface(), .. scene?.Invoke() ?? []]],
         };
-        var facts = new DeviceFacts { platform = platform, model = "Slab 9", isEditor = isEditor, isPlaying = isPlaying };
+        var facts = new DeviceFacts
+        {
+            platform = platform,
+            model = "Slab 9",
+            isEditor = isEditor,
+            isPlaying = isPlaying,
+        };
         host = new HeadlessHost(definition, new HeadlessDevice { facts = facts });
     }
 

@@ -19,7 +19,10 @@ public class SettingsWindowTests
         Haptic.Vibrate(HapticType.Heavy);
 
         Assert.Equal(isOn, Haptic.on);
-        Assert.Equal(felt, string.Join(' ', rig.device.haptics.vibrations) + string.Join(' ', rig.device.haptics.impacts));
+        Assert.Equal(
+            felt,
+            string.Join(' ', rig.device.haptics.vibrations) + string.Join(' ', rig.device.haptics.impacts)
+        );
     }
 
     [Fact]

@@ -13,7 +13,10 @@ public class StoreLinkTests
     public void ButtonsLeadToThePlatformsPages(Platform platform, string storePage, string legal)
     {
         using var rig = new ServiceRig(platform);
-        rig.Override("ShareSettings", """{"gameNameIOS":"Sky - Park v2.0","androidStoreHost":"a.example","iosStoreHost":"i.example"}""");
+        rig.Override(
+            "ShareSettings",
+            """{"gameNameIOS":"Sky - Park v2.0","androidStoreHost":"a.example","iosStoreHost":"i.example"}"""
+        );
         rig.Override("QLTSettings", """{"appleAppId":"42"}""");
         rig.Override(
             "GDPRSettings",
@@ -23,14 +26,19 @@ public class StoreLinkTests
             PlainWidgets.Button("Share", out _).With(new ShareButton { title = "News" }),
             PlainWidgets.Button("Rate", out var rate).With(new RateAppButton { button = rate }),
             PlainWidgets.Button("Terms", out var terms),
-            PlainWidgets.Button("Privacy", out var privacy).With(new GDPRView { termsOfUse = terms, privacyPolicy = privacy })
+            PlainWidgets
+                .Button("Privacy", out var privacy)
+                .With(new GDPRView { termsOfUse = terms, privacyPolicy = privacy })
         );
 
         foreach (string button in new[] { "Share", "Rate", "Terms", "Privacy" })
             rig.host.Click(button);
 
         Assert.Equal([new ShareRequest("\n" + storePage, "News", "News")], rig.device.sharing.requests);
-        Assert.Equal(["market://details?id=com.maker.sky", $"{legal}:terms", $"{legal}:privacy"], rig.device.openedUrls);
+        Assert.Equal(
+            ["market://details?id=com.maker.sky", $"{legal}:terms", $"{legal}:privacy"],
+            rig.device.openedUrls
+        );
     }
 
     [Theory]

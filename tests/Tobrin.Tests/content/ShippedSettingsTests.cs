@@ -24,7 +24,8 @@ public class ShippedSettingsTests
             Assert.Empty(MembersOf(file.text).Except(MembersOf(fields)));
         }
 
-        static IEnumerable<string> MembersOf(string json) => JsonSerializer.Deserialize<Dictionary<string, object>>(json)!.Keys;
+        static IEnumerable<string> MembersOf(string json) =>
+            JsonSerializer.Deserialize<Dictionary<string, object>>(json)!.Keys;
     }
 
     [Fact]
@@ -36,6 +37,9 @@ public class ShippedSettingsTests
 #else
         const string Mode = "Release";
 #endif
-        Assert.Matches($@"^1\.0\(\d+\)-1-{Mode}-RTR-LinuxPlayer-([0-9a-f]{{10}})?-Local-\d\d\.\d\d\.\d\d$", BuildInfoManager.buildInfo);
+        Assert.Matches(
+            $@"^1\.0\(\d+\)-1-{Mode}-RTR-LinuxPlayer-([0-9a-f]{{10}})?-Local-\d\d\.\d\d\.\d\d$",
+            BuildInfoManager.buildInfo
+        );
     }
 }

@@ -74,7 +74,12 @@ public class BalanceFileTests
     {
         using var rig = Start(isPlaying);
         rig.device.WriteFile("SaveBalance.dat", Tuned);
-        var requests = new ConfigExportImport { load = true, copy = true, clear = true };
+        var requests = new ConfigExportImport
+        {
+            load = true,
+            copy = true,
+            clear = true,
+        };
         ServiceRig.Spawn(requests);
 
         rig.host.Frame();

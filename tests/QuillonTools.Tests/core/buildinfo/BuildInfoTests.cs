@@ -3,7 +3,11 @@ namespace QuillonTools.Tests;
 public class BuildInfoTests
 {
     [Theory]
-    [InlineData("""{"scmCommitId":"K1L2M3N4P5Q6R7","buildNumber":27}""", "0", "(27)-1-Release-RTR-Android-K1L2M3N4P5-Cloud#27")]
+    [InlineData(
+        """{"scmCommitId":"K1L2M3N4P5Q6R7","buildNumber":27}""",
+        "0",
+        "(27)-1-Release-RTR-Android-K1L2M3N4P5-Cloud#27"
+    )]
     [InlineData("""{"scmCommitId":null,"buildNumber":"27"}""", "3", "(3)-1-Release-RTR-Android--Cloud#27")]
     [InlineData("[1]", "0", "()-1-Release-RTR-Android--Cloud#")]
     [InlineData("{oops", "0", "()-1-Release-RTR-Android--Cloud#")]
@@ -12,7 +16,14 @@ public class BuildInfoTests
     {
         var assets = new AssetCatalog().Add(
             "BuildInfo",
-            () => new BuildInfo { buildVersion = buildVersion, commitHash = "abc123", builtFrom = "Desk", readyToRelease = true }
+            () =>
+                new BuildInfo
+                {
+                    buildVersion = buildVersion,
+                    commitHash = "abc123",
+                    builtFrom = "Desk",
+                    readyToRelease = true,
+                }
         );
         if (manifest is not null)
             assets.Add(BuildInfoManager.ManifestName, () => new TextAsset(manifest));

@@ -3,7 +3,10 @@ namespace QuillonTools.Tests;
 public class SettingsTests
 {
     static AssetCatalog shipped =>
-        new AssetCatalog().Add("settings/QLTSettings", () => new TextAsset("""{"simulatedInternetDelay":2.5,"appleAppId":"42"}"""));
+        new AssetCatalog().Add(
+            "settings/QLTSettings",
+            () => new TextAsset("""{"simulatedInternetDelay":2.5,"appleAppId":"42"}""")
+        );
 
     [Fact]
     public void TheDataFolderOverridesOnlyTheFieldsItNamesAndIsReadOnce()

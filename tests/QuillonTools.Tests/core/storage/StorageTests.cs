@@ -25,11 +25,17 @@ public class StorageTests
     public void AListIsItsCountAndItsItemsAndAShortOneKeepsWhatWasRead()
     {
         var bytes = new MemoryStream();
-        new List<Item> { new() { value = 7 }, new() { value = 8 } }.WriteList(new BinaryWriter(bytes));
+        new List<Item>
+        {
+            new() { value = 7 },
+            new() { value = 8 },
+        }.WriteList(new BinaryWriter(bytes));
         Assert.Equal([2, 0, 0, 0, 7, 8], bytes.ToArray());
 
         List<Item> read = [new()];
-        Assert.Throws<EndOfStreamException>(() => read.ReadList(new BinaryReader(new MemoryStream(bytes.ToArray()[..^1]))));
+        Assert.Throws<EndOfStreamException>(() =>
+            read.ReadList(new BinaryReader(new MemoryStream(bytes.ToArray()[..^1])))
+        );
         Assert.Equal(7, Assert.Single(read).value);
     }
 
