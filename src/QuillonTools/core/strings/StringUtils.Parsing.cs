@@ -22,8 +22,8 @@ public static partial class StringUtils
             int end = start + CodePointPrefix.Length + 1;
             while (str.GetCharSafe(end).IsLetterOrDigit())
                 end++;
-            string token = str[start..end];
-            str = str.Replace(token, char.ConvertFromUtf32(Convert.ToInt32(token, 16)));
+            // One token at a time, since a longer one may begin with this one.
+            str = str[..start] + char.ConvertFromUtf32(Convert.ToInt32(str[start..end], 16)) + str[end..];
         }
         return str;
     }
