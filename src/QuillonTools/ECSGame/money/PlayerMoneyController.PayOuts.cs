@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Locations;
+
 namespace QuillonTools.ECSGame.Player.Money;
 
 // Rewards that arrive in chunks, each timed to the landing of a coin of the effect.
@@ -18,7 +20,7 @@ public abstract partial class PlayerMoneyController
             state = MoneySoaking.State.Explosion,
             currency = currency,
             totalIncome = income,
-            bonus = incomeMultiplier * additionalMultiplier > SmallestBonus,
+            bonus = incomeMultiplier * additionalMultiplier / Require<LocationsController>().multiplier > SmallestBonus,
         };
         ECSUtils.CreateEntity(payOut, DurableProcess.Create(soakView.explosionDuration));
     }

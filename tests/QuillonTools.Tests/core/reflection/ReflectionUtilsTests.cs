@@ -7,7 +7,7 @@ public class ReflectionUtilsTests
     [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
     sealed class NoteAttribute(string text) : Attribute
     {
-        public string text => text;
+        public string text { get; } = text;
     }
 
     [Note("base")]
@@ -62,14 +62,20 @@ public class ReflectionUtilsTests
         ReflectionUtils.CallMethodExplicitParamTypes(dog, "Grow", (typeof(int), 1));
         ReflectionUtils.CallMethodExplicitParamTypes(dog, "Grow", (typeof(string), "b"));
 
-        Assert.Equal((4, "Bob"), (ReflectionUtils.GetField<int>(dog, "legs"), ReflectionUtils.GetProperty<string>(dog, "name")));
+        Assert.Equal(
+            (4, "Bob"),
+            (ReflectionUtils.GetField<int>(dog, "legs"), ReflectionUtils.GetProperty<string>(dog, "name"))
+        );
         Assert.Equal(8, ReflectionUtils.CallStaticMethod(typeof(Dog), "Twice", 4));
     }
 
     [Fact]
     public void FailuresNameWhatIsMissingOrArriveUnwrapped()
     {
-        Assert.Equal("static method Bark not found in Dog", Failure(() => ReflectionUtils.CallStaticMethod(typeof(Dog), "Bark")));
+        Assert.Equal(
+            "static method Bark not found in Dog",
+            Failure(() => ReflectionUtils.CallStaticMethod(typeof(Dog), "Bark"))
+        );
         Assert.Equal(
             "Dog has no static field or property with name tail",
             Failure(() => ReflectionUtils.GetStaticField<int>(typeof(Dog), "tail"))

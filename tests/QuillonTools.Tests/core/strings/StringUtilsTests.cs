@@ -26,7 +26,8 @@ public class StringUtilsTests
     [InlineData("0x41, 0x42", "A, B")]
     [InlineData("ends in 0x4", "ends in 0x4")]
     [InlineData("0x263A 0x263A1", "☺ \U000263A1")]
-    public void CodePointTokensBecomeCharacters(string text, string shown) => Assert.Equal(shown, text.WithUTF32Support());
+    public void CodePointTokensBecomeCharacters(string text, string shown) =>
+        Assert.Equal(shown, text.WithUTF32Support());
 
     [Fact]
     public void LinesAreFoundAndRewrittenWhateverTheirEndings()
@@ -43,7 +44,14 @@ public class StringUtilsTests
     [Fact]
     public void EditDistancesComeOutAsTheGridIsReusedAndRegrown()
     {
-        (string, string)[] pairs = [("kitten", "sitting"), ("ab", "b"), ("", "abc"), ("a", "a long one"), ("flaw", "lawn")];
+        (string, string)[] pairs =
+        [
+            ("kitten", "sitting"),
+            ("ab", "b"),
+            ("", "abc"),
+            ("a", "a long one"),
+            ("flaw", "lawn"),
+        ];
         Assert.Equal([3, 1, 3, 9, 2], pairs.Select(pair => pair.Item1.LevenshteinDistance(pair.Item2)));
     }
 }

@@ -46,8 +46,14 @@ public class CollectionTests
     public void SearchesTellNoneOneAndSeveralApart()
     {
         int[] items = [3, 5, 7];
-        Assert.Equal([0, 7, 0], [items.FindOnlyOne(x => x > 4), items.FindOnlyOne(x => x > 6), items.FindOnlyOne(x => x > 9)]);
-        Assert.Equal([1, 2, -1], [items.FindIndex(x => x > 4), items.FindLastIndex(x => x > 4), items.FindIndex(x => x > 9)]);
+        Assert.Equal(
+            [0, 7, 0],
+            [items.FindOnlyOne(x => x > 4), items.FindOnlyOne(x => x > 6), items.FindOnlyOne(x => x > 9)]
+        );
+        Assert.Equal(
+            [1, 2, -1],
+            [items.FindIndex(x => x > 4), items.FindLastIndex(x => x > 4), items.FindIndex(x => x > 9)]
+        );
         Assert.Equal([3, 5], [items.MaxItem(x => x % 4), items.MinItem(x => x % 4)]);
         Assert.Equal([7, 3, 5], [items.Max(x => x, 0), items.Min(x => x, 0), items.Mean(x => x)]);
         Assert.Equal([9, float.NaN], [items[..0].Min(x => x, 9), items[..0].Mean(x => x)]);
@@ -82,7 +88,12 @@ public class CollectionTests
         new[] { "x", null, "x", "x", null }.ForeachDuplicate(key => key, (i, j, _) => pairs.Add((i, j)));
         Assert.Equal([(0, 2), (0, 3), (2, 3)], pairs);
 
-        Dictionary<char, int> values = new() { ['a'] = 1, ['b'] = 2, ['c'] = 1 };
+        Dictionary<char, int> values = new()
+        {
+            ['a'] = 1,
+            ['b'] = 2,
+            ['c'] = 1,
+        };
         values.ReplaceValue(1, 7);
         Assert.Equal([7, 2, 7], values.Values);
     }

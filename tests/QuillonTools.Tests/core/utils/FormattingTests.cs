@@ -10,7 +10,12 @@ public sealed class FormattingTests : IDisposable
     public FormattingTests() =>
         CultureInfo.CurrentCulture = new CultureInfo("")
         {
-            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" },
+            NumberFormat =
+            {
+                NumberDecimalSeparator = ",",
+                NumberGroupSeparator = ".",
+                NegativeSign = "−",
+            },
         };
 
     public void Dispose() => CultureInfo.CurrentCulture = usualCulture;
@@ -65,7 +70,10 @@ public sealed class FormattingTests : IDisposable
     [Fact]
     public void FractionsRoundAsTheirBinaryValueLies()
     {
-        Assert.Equal(["29%", "28%", "-1%"], [0.29f.ToShownPercents(), 0.29.ToShownPercents(), (-0.015f).ToShownPercents()]);
+        Assert.Equal(
+            ["29%", "28%", "-1%"],
+            [0.29f.ToShownPercents(), 0.29.ToShownPercents(), (-0.015f).ToShownPercents()]
+        );
         Assert.Equal(["3", "2.67", "0"], [3.0.ToString(2), 2.675.ToString(2), (-0.001).ToString(2)]);
         Assert.Throws<ArgumentOutOfRangeException>(() => 1.0.ToString(16));
     }

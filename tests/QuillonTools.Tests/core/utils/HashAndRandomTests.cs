@@ -39,9 +39,15 @@ public class HashAndRandomTests
     [Fact]
     public void MathRoutinesSettleTheirEdges()
     {
-        Assert.Equal([2, 4, -2, 1024, 0], [Utils.RoundToInt(2.5), Utils.RoundToInt(3.5), Utils.RoundToInt(-2.5), Utils.Pow(2, 10), Utils.Pow(2, -1)]);
+        Assert.Equal(
+            [2, 4, -2, 1024, 0],
+            [Utils.RoundToInt(2.5), Utils.RoundToInt(3.5), Utils.RoundToInt(-2.5), Utils.Pow(2, 10), Utils.Pow(2, -1)]
+        );
         Assert.Equal([0, -1, -1], [Utils.Sign(0f), Utils.Sign(float.NaN), Utils.Sign(false)]);
-        Assert.Equal([0.75, 0, 7, 3], [Utils.Frac(-0.25), Utils.Clamp(5, 10, 0), Utils.MoveTowards(9, 3, 2), Utils.MoveTowards(4, 3, 2)]);
+        Assert.Equal(
+            [0.75, 0, 7, 3],
+            [Utils.Frac(-0.25), Utils.Clamp(5, 10, 0), Utils.MoveTowards(9, 3, 2), Utils.MoveTowards(4, 3, 2)]
+        );
         Assert.Equal(Vector3.UnitX, Vector3.UnitY.GetPerpendicular());
         Assert.Equal(Vector2.UnitY, new Vector3(Vector2.UnitX.Rotate(90), 0).RemoveSmallComponents(1e-6f).XY());
         Assert.Equal((25f, 2), AnimUtils.FitDurationFPS(2, 10, 20));

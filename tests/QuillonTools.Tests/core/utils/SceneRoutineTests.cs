@@ -36,10 +36,18 @@ public class SceneRoutineTests
     public void AViewListAdoptsViewsPlacedByHandBeforeCopying()
     {
         using var host = new HeadlessHost();
-        var list = Scenes.Add(new SceneObject("List").Containing(NewRow("On").sceneObject, NewRow("Off").sceneObject.Inactive()));
+        var list = Scenes.Add(
+            new SceneObject("List").Containing(NewRow("On").sceneObject, NewRow("Off").sceneObject.Inactive())
+        );
         List<Row> rows = [];
 
-        rows.UpdateTemplatesList<string, Row>(["a", "b", "c"], NewRow("Copy"), list.transform, Show, findExistingItems: true);
+        rows.UpdateTemplatesList<string, Row>(
+            ["a", "b", "c"],
+            NewRow("Copy"),
+            list.transform,
+            Show,
+            findExistingItems: true
+        );
 
         Assert.Equal("abc", Visible(rows));
         Assert.Equal(["List.On", "List.Off", "List.Copy"], rows.Select(row => row.transform.FullName()));
@@ -52,12 +60,26 @@ public class SceneRoutineTests
         var template = NewRow();
         Dictionary<long, Row> rows = [];
         List<string> updates = [];
-        Follow(new() { [1] = "a", [2] = "b", [3] = "c" });
+        Follow(
+            new()
+            {
+                [1] = "a",
+                [2] = "b",
+                [3] = "c",
+            }
+        );
         var (dropped, kept) = (rows[1], rows[2]);
         rows[3].sceneObject.DestroyNow();
         updates.Clear();
 
-        Follow(new() { [2] = "x", [3] = "y", [4] = "z" });
+        Follow(
+            new()
+            {
+                [2] = "x",
+                [3] = "y",
+                [4] = "z",
+            }
+        );
         host.Frame();
 
         Assert.Equal(["x", "y", "z"], updates);
