@@ -67,7 +67,7 @@ public sealed class Animator : SceneComponent
 
     internal override void OnAnimate() => Advance(realTime ? Clock.realDeltaTime : Clock.deltaTime);
 
-    void TakeTransition(Transition[] exits)
+    void TakeTransition(StateTransition[] exits)
     {
         foreach (var exit in exits)
         {
@@ -80,7 +80,7 @@ public sealed class Animator : SceneComponent
         }
     }
 
-    bool IsOpen(Transition exit) =>
+    bool IsOpen(StateTransition exit) =>
         (exit.trigger is null || triggers.Contains(exit.trigger))
         && (exit.exitTime is not { } mark || (playhead.clip.loops ? playhead.Passed(mark) : playhead.position >= mark))
         && (exit.integer is not { } integer || GetInteger(integer.name) == integer.value);

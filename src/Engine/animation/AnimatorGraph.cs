@@ -5,7 +5,7 @@ public sealed class AnimatorGraph : Asset
 {
     /// <param name="clips">The first is where an animator starts.</param>
     /// <param name="transitions">Where several could be taken, the earliest is.</param>
-    public AnimatorGraph(IReadOnlyList<AnimationClip> clips, params Transition[] transitions)
+    public AnimatorGraph(IReadOnlyList<AnimationClip> clips, params StateTransition[] transitions)
     {
         if (transitions.FirstOrDefault(each => !clips.Contains(each.to)) is { } stray)
             throw new ArgumentException($"{stray.to} is not among the clips", nameof(transitions));
@@ -37,5 +37,5 @@ public sealed class AnimatorGraph : Asset
     }
 
     /// <param name="tracks">One for each of the graph's channels; none where the clip leaves it at rest.</param>
-    internal sealed record State(AnimationClip clip, Track?[] tracks, Transition[] exits);
+    internal sealed record State(AnimationClip clip, Track?[] tracks, StateTransition[] exits);
 }

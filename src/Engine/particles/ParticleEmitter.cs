@@ -86,14 +86,12 @@ public sealed partial class ParticleEmitter : Renderer
         return count;
     }
 
-    /// <summary>Replaces the live particles.</summary>
-    public void SetParticles(ReadOnlySpan<Particle> particles)
+    /// <summary>Replaces the live particles with the first <paramref name="count"/> of the buffer.</summary>
+    public void SetParticles(ReadOnlySpan<Particle> buffer, int count)
     {
         live.Clear();
-        live.AddRange(particles);
+        live.AddRange(buffer[..count]);
     }
-
-    public void SetParticles(ReadOnlySpan<Particle> buffer, int count) => SetParticles(buffer[..count]);
 
     protected override void OnEnabled()
     {

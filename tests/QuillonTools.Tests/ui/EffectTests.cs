@@ -97,8 +97,8 @@ public sealed class EffectTests
         {
             graph = new AnimatorGraph(
                 clips,
-                new Transition(clips[1]) { trigger = "activate" },
-                new Transition(clips[2]) { trigger = "deactivate" }
+                new StateTransition(clips[1]) { trigger = "activate" },
+                new StateTransition(clips[2]) { trigger = "deactivate" }
             ),
         };
         var label = new Label();

@@ -106,7 +106,18 @@ static class Boards
         mesh.Bar(new(-0.15f, 0, 0), new(0.15f, 0, 0), 0.03f, Palette.steel);
         mesh.Bar(Vector3.Zero, new(0, 0.08f, -0.02f), 0.05f, Palette.slate);
         mesh.BothSides(() =>
-            mesh.Tube(new(0.13f, 0, 0), new(Skeleton.WheelReach, 0, 0), WheelRadius, wheels, sides: 6)
-        );
+        {
+            using (mesh.Turned(0, 0, -90))
+                mesh.Lathe(
+                    [
+                        new(0, 0.12f),
+                        new(WheelRadius, 0.13f),
+                        new(WheelRadius, Skeleton.WheelReach),
+                        new(0, Skeleton.WheelReach),
+                    ],
+                    wheels,
+                    sides: 8
+                );
+        });
     }
 }

@@ -17,8 +17,9 @@ static class BodyParts
                 mesh.Lathe([new(0.22f, 0.03f), new(0.225f, 0.16f), new(0.19f, 0.33f), new(0, 0.42f)], cloth, sides: 8);
             }
             mesh.Ellipsoid(new(0, 0.32f, -0.14f), new(0.17f, 0.1f, 0.11f), trim, sides: 6);
-            using (mesh.At(new(0, 0.15f, 0.176f), Rotations.Euler(88, 0, 0)))
-                mesh.Disc(Vector3.Zero, 0.07f, trim.Darker(0.2f), sides: 6);
+            using (mesh.At(new(0, 0.17f, 0.176f), Rotations.Euler(86, 0, 0)))
+            using (mesh.Turned(0, 180, 0))
+                mesh.Patch(Outlines.Star(0.085f), 0, trim.Darker(0.15f));
         }
     );
 
@@ -46,8 +47,7 @@ static class BodyParts
         {
             var knee = new Vector3(0, Skeleton.LegLength * 0.52f, 0.085f);
             var hip = new Vector3(0, Skeleton.LegLength + 0.02f, 0);
-            mesh.Tube(Vector3.Zero, knee * 1.14f, 0.078f, cloth, sides: 6, endRadius: 0.096f, capped: false);
-            mesh.Tube(Vector3.Lerp(knee, hip, -0.16f), hip, 0.096f, cloth, sides: 6, endRadius: 0.11f, capped: false);
+            mesh.Hose([(Vector3.Zero, 0.08f), (knee, 0.104f), (hip, 0.11f)], cloth);
         }
     );
 

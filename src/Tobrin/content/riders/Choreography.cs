@@ -43,8 +43,8 @@ sealed class Choreography(string name, float seconds)
             .Rotation(Skeleton.Head, time => Quaternion.Conjugate(TorsoAt(time)) * Turn(head, time, new(-16, 28, 0)));
         BakeLeg(clip, Skeleton.front, frontFoot, toes: -14);
         BakeLeg(clip, Skeleton.back, backFoot, toes: 24);
-        BakeArm(clip, Skeleton.front, frontArm, new(52, 8, 28));
-        BakeArm(clip, Skeleton.back, backArm, new(44, 0, 34));
+        BakeArm(clip, Skeleton.front, frontArm, new(56, 8, 28));
+        BakeArm(clip, Skeleton.back, backArm, new(50, -6, 34));
         return clip;
     }
 

@@ -12,9 +12,10 @@ static class Headgear
     public static void Cap(MeshBuilder mesh)
     {
         using var hat = mesh.PushedBack();
-        mesh.Dome(Vector3.Zero, new(0.335f, 0.29f, 0.335f), Palette.red, sides: 12);
-        mesh.Cone(new(0, 0.28f, 0), 0.055f, 0.045f, Palette.white, sides: 6, smooth: true);
-        using (mesh.OnBall(0.327f, 0, 29))
+        mesh.Dome(Vector3.Zero, new(0.345f, 0.3f, 0.345f), Palette.red, sides: 12);
+        mesh.Cone(new(0, 0.29f, 0), 0.055f, 0.045f, Palette.white, sides: 6, smooth: true);
+        using (mesh.OnBall(0.338f, 0, 29))
+        using (mesh.Turned(0, 180, 0))
             mesh.Patch(Outlines.Star(0.1f), 0, Palette.white);
         using (mesh.At(new(0, 0.035f, 0.32f), Rotations.Euler(-8, 0, 0), new(0.235f, 1, 0.23f)))
             mesh.Lathe([new(0, -0.02f), new(1, -0.015f), new(1, 0.01f), new(0, 0.03f)], Palette.white, sides: 10);
@@ -44,41 +45,14 @@ static class Headgear
         mesh.Lathe([new(0.34f, 0.03f), new(0.29f, 0.17f), new(0.17f, 0.28f), new(0, 0.35f)], Palette.steel);
         mesh.Lathe([new(0.36f, -0.04f), new(0.365f, 0.05f), new(0.32f, 0.07f)], Palette.brown);
         mesh.Cone(new(0, 0.31f, 0), 0.06f, 0.12f, Palette.gold, sides: 5);
-        mesh.BothSides(() =>
-        {
-            var (root, bend, turn) = (
-                new Vector3(0.26f, 0.13f, 0),
-                new Vector3(0.47f, 0.2f, 0.02f),
-                new Vector3(0.56f, 0.36f, 0.06f)
-            );
-            mesh.Tube(
-                root,
-                Vector3.Lerp(root, bend, 1.15f),
-                0.105f,
-                Palette.cream,
-                sides: 6,
-                endRadius: 0.088f,
-                capped: false
-            );
-            mesh.Tube(
-                Vector3.Lerp(bend, turn, -0.16f),
-                Vector3.Lerp(bend, turn, 1.1f),
-                0.09f,
-                Palette.cream,
-                sides: 6,
-                endRadius: 0.062f,
-                capped: false
-            );
-            mesh.Tube(
-                Vector3.Lerp(bend, turn, 0.92f),
-                new(0.52f, 0.57f, 0.11f),
-                0.065f,
-                Palette.cream,
-                sides: 6,
-                endRadius: 0,
-                capped: false
-            );
-        });
+        (Vector3, float)[] horn =
+        [
+            (new(0.26f, 0.12f, 0), 0.11f),
+            (new(0.44f, 0.17f, 0.02f), 0.098f),
+            (new(0.54f, 0.34f, 0.06f), 0.068f),
+            (new(0.5f, 0.56f, 0.11f), 0),
+        ];
+        mesh.BothSides(() => mesh.Hose(horn, Palette.cream));
     }
 
     public static void Astronaut(MeshBuilder mesh)

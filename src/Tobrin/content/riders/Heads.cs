@@ -10,7 +10,7 @@ static class Heads
     public const float Radius = 0.3f;
 
     public static readonly Head spiky = Model("Spiky", Color.Hex(0xFFD2AE), Color.Hex(0xE8702A), Spikes);
-    public static readonly Head puffs = Model("Puffs", Color.Hex(0xA86B45), Color.Hex(0x3A2A33), Puffs);
+    public static readonly Head puffs = Model("Puffs", Color.Hex(0xB57850), Color.Hex(0x3A2A33), Puffs);
     public static readonly Head ponytail = Model("Ponytail", Color.Hex(0xFFC79E), Color.Hex(0xFFD45C), Ponytail);
     public static readonly Head mop = Model("Mop", Color.Hex(0xDE9E6B), Color.Hex(0x5E3B2A), Mop);
 
@@ -34,7 +34,7 @@ static class Heads
         var hooded = mesh.ToMesh($"{name} head, hooded");
 
         using (mesh.Turned(-40, 0, 0))
-            mesh.Dome(Vector3.Zero, new(Radius + 0.028f), hair);
+            mesh.Dome(Vector3.Zero, new(Radius + 0.036f), hair);
         style(mesh, hair);
         return new Head(complexion, mesh.ToMesh($"{name} head"), hooded);
     }
@@ -47,7 +47,7 @@ static class Heads
             using (mesh.OnBall(Radius, 23, 3))
             using (mesh.Scaled(1, 1, 1.4f))
             {
-                mesh.Disc(Vector3.Zero, 0.043f, Palette.ink, sides: 8);
+                mesh.Disc(Vector3.Zero, 0.043f, Palette.ink.Darker(0.4f), sides: 8);
                 mesh.Disc(new(0.01f, 0.004f, -0.016f), 0.016f, Palette.white, sides: 4);
             }
             using (mesh.OnBall(Radius - 0.003f, 42, -13))
@@ -88,8 +88,6 @@ static class Heads
         }
     }
 
-    static void Mop(MeshBuilder mesh, Color hair)
-    {
+    static void Mop(MeshBuilder mesh, Color hair) =>
         mesh.Ellipsoid(new(0, -0.12f, -0.13f), new(0.34f, 0.17f, 0.25f), hair, sides: 8);
-    }
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A way into the state of a clip, taken as soon as every condition that it names holds.</summary>
-public sealed record Transition(AnimationClip to)
+public sealed record StateTransition(AnimationClip to)
 {
     /// <summary>None leads from every state, that of <see cref="to"/> included.</summary>
     public AnimationClip? from { get; init; }
