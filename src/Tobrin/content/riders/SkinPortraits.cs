@@ -7,14 +7,14 @@ static class SkinPortraits
         <g stroke="none">
           <ellipse cx="53" cy="68" rx="4" ry="5.5" fill="#2E3150"/><ellipse cx="75" cy="68" rx="4" ry="5.5" fill="#2E3150"/>
           <circle cx="54.2" cy="66" r="1.5" fill="#fff"/><circle cx="76.2" cy="66" r="1.5" fill="#fff"/>
-          <g fill="#F04B4B" opacity=".3"><circle cx="45" cy="76" r="4.5"/><circle cx="83" cy="76" r="4.5"/></g>
+          <g fill="#F04B4B" opacity=".3"><circle cx="46" cy="75.5" r="4"/><circle cx="82" cy="75.5" r="4"/></g>
           <path d="M57 76h14a7 7 0 0 1-14 0z" fill="#8E2F3C"/>
         </g>
         """;
 
     public static readonly Sprite rookie = Portrait(
         "Rookie",
-        Board("#F04B4B", ends: "#2E3150", wheels: "#FFF3DC"),
+        Board("#66708F", ends: "#F04B4B", wheels: "#FFF3DC"),
         """<path d="M36 52l-11 11 8 1-5 11 11-1h50l11 1-5-11 8-1-11-11z" fill="#E8702A"/>""",
         Face("#FFD2AE"),
         """
@@ -63,9 +63,9 @@ static class SkinPortraits
         <rect x="19" y="48" width="90" height="26" rx="8" fill="#FF9433"/>
         <circle cx="64" cy="58" r="39" fill="#fff"/>
         <path d="M64 22l2.1 4.3 4.7.7-3.4 3.3.8 4.7-4.2-2.2-4.2 2.2.8-4.7-3.4-3.3 4.7-.7z" fill="#3F7FEF" stroke="none"/>
-        <ellipse cx="64" cy="65" rx="32" ry="27" fill="#FF9433"/>
-        <ellipse cx="64" cy="66" rx="26" ry="21" fill="#B97B52"/>
-        <path d="M43 55c9-13 33-13 42 0-8 3-15 1-21-2-6 3-13 5-21 2z" fill="#3A2A33" stroke="none"/>
+        <ellipse cx="64" cy="65" rx="34" ry="28" fill="#FF9433"/>
+        <ellipse cx="64" cy="66" rx="28.5" ry="22.5" fill="#B97B52"/>
+        <path d="M40 55c10-14 38-14 48 0-9 3-17 1-24-2-7 3-15 5-24 2z" fill="#3A2A33" stroke="none"/>
         """,
         Features
     );
