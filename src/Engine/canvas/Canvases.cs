@@ -35,7 +35,7 @@ public static class Canvases
     {
         foreach (var canvas in running.Snapshot())
             if (canvas is { isRoot: true, transform: UIRect rect })
-                Layouts.RebuildStale(rect);
+                Layouts.RebuildNow(rect);
     }
 
     static void Collect(Transform node, in ScreenMap map, in Probe probe)

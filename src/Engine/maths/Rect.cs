@@ -26,6 +26,13 @@ public record struct Rect(float x, float y, float width, float height)
         return new Rect(corner, Vector2.Min(max, other.max) - corner);
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public readonly Rect Union(Rect other)
+    {
+        var corner = Vector2.Min(min, other.min);
+        return new Rect(corner, Vector2.Max(max, other.max) - corner);
+    }
+
     /// <summary>Larger by <paramref name="amount"/> on every side.</summary>
     public readonly Rect Grown(float amount) => new(x - amount, y - amount, width + 2 * amount, height + 2 * amount);
 }

@@ -7,9 +7,7 @@ namespace Engine;
 public static class Layouts
 {
     /// <summary>Lays out a rectangle and all below it without waiting for the end of the frame.</summary>
-    public static void RebuildNow(UIRect rect) => RebuildStale(rect);
-
-    internal static void RebuildStale(UIRect rect)
+    public static void RebuildNow(UIRect rect)
     {
         Arrange(rect, Axis.Horizontal);
         Arrange(rect, Axis.Vertical);
