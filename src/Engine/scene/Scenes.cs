@@ -58,10 +58,13 @@ public static class Scenes
 
     internal static void LoadRequested()
     {
-        if (requestedIndex is not { } index)
-            return;
-        requestedIndex = null;
+        if (requestedIndex is { } index)
+            LoadNow(index);
+    }
 
+    static void LoadNow(int index)
+    {
+        requestedIndex = null;
         Unload();
         activeIndex = index;
         AddAll([.. App.definition.scenes[index]()]);

@@ -31,19 +31,29 @@ public static partial class Utils
             return Maths.RoundToInt((float)value).ToString(useDot);
 
         var (thousands, extraDigits) = Math.DivRem((int)Math.Log10(value), 3);
-        return thousands > suffixes.Count
-            ? WithExponent(value)
-            : ToString(value / Math.Pow(10, 3 * thousands), 3 - extraDigits) + suffixes[thousands - 1];
+        if (thousands > suffixes.Count)
+            return WithExponent(value);
+
+        // Unlike ToString, this takes a product that comes out as a half for a tie: 12345 reads "12.34K".
+        double scale = Math.Pow(10, 3 - extraDigits);
+        return InPlainDigits(Math.Round(value / Math.Pow(10, 3 * thousands) * scale) / scale) + suffixes[thousands - 1];
     }
 
-    /// <summary>Rounds halves to even and leaves out trailing zeros.</summary>
+    /// <summary>Rounds exact halves to even (2.675 lies just below one) and leaves out trailing zeros.</summary>
     public static string ToString(this double amount, int decimalPlaces)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(decimalPlaces);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(decimalPlaces, 15);
+        if (Math.Abs(amount) >= LargestExact)
+            return InPlainDigits(amount);
+
         double scale = Math.Pow(10, decimalPlaces);
-        double rounded = Math.Abs(amount) < LargestExact ? Math.Round(amount * scale) / scale : amount;
-        return rounded == 0 ? "0" : rounded.ToString("G15", useDot);
+        double scaled = amount * scale;
+        // A product can round up or down onto a half; what the multiplication lost tells which side it came from.
+        double lost = Math.FusedMultiplyAdd(amount, scale, -scaled);
+        if (Frac(scaled) == 0.5)
+            scaled += Math.Sign(lost) * 0.5;
+        return InPlainDigits(Math.Round(scaled) / scale);
     }
 
     public static string ToString(this float amount, int decimalPlaces) => ToString((double)amount, decimalPlaces);
@@ -57,6 +67,8 @@ public static partial class Utils
     public static string ToShownPercents(this float coef) => string.Create(useDot, $"{(int)(coef * 100)}%");
 
     public static string ToShownPercents(this double coef) => string.Create(useDot, $"{(int)(coef * 100)}%");
+
+    static string InPlainDigits(double value) => value == 0 ? "0" : value.ToString("G15", useDot);
 
     static string WithExponent(double value) => value.ToString("0.###e0", useDot);
 }

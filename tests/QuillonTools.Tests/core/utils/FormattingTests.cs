@@ -74,7 +74,10 @@ public sealed class FormattingTests : IDisposable
             ["29%", "28%", "-1%"],
             [0.29f.ToShownPercents(), 0.29.ToShownPercents(), (-0.015f).ToShownPercents()]
         );
-        Assert.Equal(["3", "2.67", "0"], [3.0.ToString(2), 2.675.ToString(2), (-0.001).ToString(2)]);
+        Assert.Equal(
+            ["2", "3", "2.67", "0"],
+            [2.5.ToString(0), 3.0.ToString(2), 2.675.ToString(2), (-0.001).ToString(2)]
+        );
         Assert.Throws<ArgumentOutOfRangeException>(() => 1.0.ToString(16));
     }
 

@@ -100,6 +100,7 @@ public class SceneRoutineTests
         Dictionary<long, string> models = new() { [1] = "a", [2] = "b" };
         List<string> items = ["a", "b"];
         (Dictionary<long, Row> keyed, List<Row> listed) = ([], []);
+        Func<string, Row> create = _ => template.Instantiate(parent);
         Poll();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -108,7 +109,7 @@ public class SceneRoutineTests
 
         void Poll()
         {
-            keyed.UpdateTemplatesDictionary(models, _ => template.Instantiate(parent), destroyView: null, Show);
+            keyed.UpdateTemplatesDictionary(models, create, destroyView: null, Show);
             listed.UpdateTemplatesList(items, template, parent, Show);
             parent.SetActiveSafe(Utils.ToHash(1, 2) != 0);
         }
