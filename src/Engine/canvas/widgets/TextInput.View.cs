@@ -5,7 +5,7 @@ public sealed partial class TextInput
 {
     const float BlinkTime = 1;
 
-    /// <summary>Left-aligned, without a margin, and stretched over its parent.</summary>
+    /// <summary>Left-aligned and stretched over its parent.</summary>
     public required Label label;
     public required UIRect caret;
     public required UIRect highlight;
@@ -64,30 +64,9 @@ public sealed partial class TextInput
         PlaceAt(label.uiRect, -slide);
     }
 
-    /// <summary>The gap between characters that is nearest to the pointer.</summary>
-    int IndexUnder(PointerEvent pointer)
-    {
-        float x = pointer.PositionIn(label.uiRect).X - label.rect.xMin;
-        for (int index = 0, next; index < text.Length; index = next)
-        {
-            next = TextSelection.At(index).Next(text);
-            float width = WidthOf(text.AsSpan(index..next));
-            if (x < width / 2)
-                return index;
-            x -= width;
-        }
-        return text.Length;
-    }
+    int IndexUnder(PointerEvent pointer) => label.layout.IndexAt(pointer.PositionIn(label.uiRect));
 
-    float WidthUpTo(int index) => WidthOf(text.AsSpan(0, index));
-
-    float WidthOf(ReadOnlySpan<char> characters)
-    {
-        float ems = 0;
-        foreach (var rune in characters.EnumerateRunes())
-            ems += label.font.AdvanceOf(label.font.GlyphOf(rune.Value));
-        return ems * label.fontSize;
-    }
+    float WidthUpTo(int index) => label.layout.CaretAt(index).x - label.rect.xMin;
 
     static void PlaceAt(UIRect rect, float x) => rect.anchoredPosition = rect.anchoredPosition with { X = x };
 }
