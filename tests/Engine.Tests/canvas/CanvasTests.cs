@@ -55,7 +55,14 @@ public class CanvasTests
         var camera = AddCamera();
         var top = Add(new Canvas { sortOrder = 1 });
         var overlay = Add(new Canvas());
-        var screen = Add(new Canvas { mode = CanvasMode.ScreenCamera, camera = camera, planeDistance = 90 });
+        var screen = Add(
+            new Canvas
+            {
+                mode = CanvasMode.ScreenCamera,
+                camera = camera,
+                planeDistance = 90,
+            }
+        );
         var near = Add(new Canvas { mode = CanvasMode.World }, depth: 5);
         var far = Add(new Canvas { mode = CanvasMode.World }, depth: 50);
         Add(new Canvas { mode = CanvasMode.World }, depth: -5);

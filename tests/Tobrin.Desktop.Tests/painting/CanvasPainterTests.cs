@@ -19,7 +19,12 @@ public class CanvasPainterTests
     {
         using var host = new HeadlessHost();
         using var painter = new CanvasPainter();
-        var bar = new Image { color = Color.green, mode = ImageMode.Filled, fillAmount = 0.25f };
+        var bar = new Image
+        {
+            color = Color.green,
+            mode = ImageMode.Filled,
+            fillAmount = 0.25f,
+        };
         Show(
             Box(100, 100, new RectMask()).Containing(Box(300, 300, new Image { sprite = redOverBlue })),
             Box(400, 10, bar)
@@ -52,7 +57,8 @@ public class CanvasPainterTests
             change();
             Paint(host, painter).Dispose();
             using var fresh = new CanvasPainter();
-            using SKBitmap expected = Paint(host, fresh), actual = Paint(host, painter);
+            using SKBitmap expected = Paint(host, fresh),
+                actual = Paint(host, painter);
             Assert.Contains(SKColors.Blue, actual.Pixels);
             Assert.Equal(expected.Bytes, actual.Bytes);
         }
@@ -68,7 +74,20 @@ public class CanvasPainterTests
             using var skia = new SKFont(typeface, 100) { LinearMetrics = true, Hinting = SKFontHinting.None };
 
             Assert.Equal(skia.GetGlyphs(Text), Text.Select(character => font.GlyphOf(character)));
-            Assert.Equal(skia.MeasureText(Text), Box(0, 0).Add(new Label { text = Text, font = font, fontSize = 100 }).preferredWidth, 0.5f);
+            Assert.Equal(
+                skia.MeasureText(Text),
+                Box(0, 0)
+                    .Add(
+                        new Label
+                        {
+                            text = Text,
+                            font = font,
+                            fontSize = 100,
+                        }
+                    )
+                    .preferredWidth,
+                0.5f
+            );
         }
     }
 

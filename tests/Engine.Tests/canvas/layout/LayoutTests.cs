@@ -15,13 +15,25 @@ public class LayoutTests
         Overlay(
             row.Containing(
                 Box(100, 20, new Image()),
-                Box(0, 20, new LayoutElement { minWidth = 0, preferredWidth = 100, flexibleWidth = 1 }),
+                Box(
+                    0,
+                    20,
+                    new LayoutElement
+                    {
+                        minWidth = 0,
+                        preferredWidth = 100,
+                        flexibleWidth = 1,
+                    }
+                ),
                 Box(0, 20, new LayoutElement { flexibleWidth = 3 })
             )
         );
         host.Frame();
 
-        Assert.Equal([(10, 100), (120, first), (130 + first, second)], Places(row).Select(each => (each.x, each.width)));
+        Assert.Equal(
+            [(10, 100), (120, first), (130 + first, second)],
+            Places(row).Select(each => (each.x, each.width))
+        );
     }
 
     [Fact]
@@ -54,7 +66,12 @@ public class LayoutTests
     public void WrappedTextGrowsTheGroupsRoundItInOneFrame()
     {
         using var host = new HeadlessHost();
-        var label = new Label { text = "one", fontSize = 20, wrap = true };
+        var label = new Label
+        {
+            text = "one",
+            fontSize = 20,
+            wrap = true,
+        };
         var page = Box(120, 0, new ColumnLayout { padding = new Insets(5) }, new FitToContent());
         Overlay(page.Containing(Box(0, 0, new RowLayout()).Containing(Box(50, 10, new Image()), Box(0, 0, label))));
         host.Frame();
@@ -71,7 +88,12 @@ public class LayoutTests
     public void AGridMakesAsManyColumnsAsFitAndCanBeLaidOutAtOnce()
     {
         using var host = new HeadlessHost();
-        var layout = new GridLayout { cellSize = new(40, 30), spacing = new(10), alignment = TextAlignment.Top };
+        var layout = new GridLayout
+        {
+            cellSize = new(40, 30),
+            spacing = new(10),
+            alignment = TextAlignment.Top,
+        };
         var grid = Box(110, 0, layout, new FitToContent()).Containing(Box(0, 0), Box(0, 0), Box(0, 0));
         Overlay(grid);
 

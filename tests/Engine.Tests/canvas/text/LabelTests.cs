@@ -14,7 +14,16 @@ public class LabelTests
     [InlineData(null, "")]
     public void TagsAreObeyedOrShownAndLinesBreakBetweenWords(string? text, string shown)
     {
-        var label = Sized(100, 100, new Label { text = text, fontSize = 20, wrap = text?.Contains('<') != true });
+        var label = Sized(
+            100,
+            100,
+            new Label
+            {
+                text = text,
+                fontSize = 20,
+                wrap = text?.Contains('<') != true,
+            }
+        );
 
         Assert.Equal(shown, Shown(label));
     }
@@ -23,7 +32,16 @@ public class LabelTests
     public void TagsNestAndEndInOrder()
     {
         string text = "<color=#ff0000>a<size=40><b><color=#0000ff>b</color>c</b></size></color>d";
-        var label = Sized(100, 100, new Label { text = text, font = Font.regular, fontSize = 20 });
+        var label = Sized(
+            100,
+            100,
+            new Label
+            {
+                text = text,
+                font = Font.regular,
+                fontSize = 20,
+            }
+        );
 
         GlyphStyle[] expected =
         [
@@ -39,7 +57,16 @@ public class LabelTests
     public void TextKeepsToItsCornerInsideTheMargin()
     {
         var margin = new Insets(1, 2, 3, 4);
-        var label = Sized(100, 100, new Label { text = "Go", alignment = TextAlignment.BottomRight, margin = margin });
+        var label = Sized(
+            100,
+            100,
+            new Label
+            {
+                text = "Go",
+                alignment = TextAlignment.BottomRight,
+                margin = margin,
+            }
+        );
 
         AssertNear(new Vector2(47, -46), new Vector2(label.layout.bounds.xMax, label.layout.bounds.yMin));
     }
@@ -48,7 +75,17 @@ public class LabelTests
     public void WhatDoesNotFitShrinksOrEndsInAnEllipsis()
     {
         var price = Sized(100, 40, new Label { text = "$500,000,000", shrinkToFit = true });
-        var note = Sized(100, 55, new Label { text = "one two three four five", fontSize = 20, wrap = true, ellipsis = true });
+        var note = Sized(
+            100,
+            55,
+            new Label
+            {
+                text = "one two three four five",
+                fontSize = 20,
+                wrap = true,
+                ellipsis = true,
+            }
+        );
 
         Assert.InRange(price.layout.bounds.width, 97, 100.1f);
         Assert.Matches(@"^one two \|three[ a-z]*…$", Shown(note));
