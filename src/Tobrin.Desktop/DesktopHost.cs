@@ -31,6 +31,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(AppDefinition definition, DesktopOptions? options = null)
     {
         dataFolder = new DataFolder(definition.productName, options?.dataFolder);
+
+        // The first picture to be read takes long, so the icon pays for that while the window opens.
+        var icon = Task.Run(WindowIcon.Draw);
         try
         {
             window = new AppWindow(definition, options?.windowSize);
@@ -43,6 +46,7 @@ public sealed class DesktopHost : IDisposable
         renderer = new FrameRenderer();
         device = new DesktopDevice(definition.productName, dataFolder.path, window.display, renderer);
         App.Start(definition, device);
+        window.SetIcon(icon.Result, WindowIcon.Side);
     }
 
     /// <summary>How many draw calls the 3D views of the last frame took, their shadows included.</summary>

@@ -22,7 +22,7 @@ sealed class DesktopDevice(string appName, string dataFolder, IDisplay display, 
 
     public IDisplay display { get; } = display;
     public IHaptics haptics { get; } = new NoHaptics();
-    public IShareSheet sharing { get; } = new ClipboardSharing();
+    public IShareSheet sharing { get; } = new ClipboardSharing(renderer.toast);
     public DesktopNotifications notifications { get; } = new(dataFolder, new NotificationService(appName).Show);
     public IMailTransport mail => field ??= new SmtpMailTransport();
     public IDiagnostics diagnostics { get; } = new DesktopDiagnostics(renderer);

@@ -11,11 +11,17 @@ sealed class FrameRenderer : IDisposable
 
     readonly GL gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     readonly SceneRenderer scene;
+    readonly CanvasRenderer canvas = new();
     int width;
     int height;
 
-    public FrameRenderer() => scene = new SceneRenderer(gl);
+    public FrameRenderer()
+    {
+        NativeHeap.KeepFreedMemory();
+        scene = new SceneRenderer(gl, Quality.For(gl));
+    }
 
+    public Toast toast { get; } = new();
     public string api => $"OpenGL {gl.GetStringS(StringName.Version)}, {gl.GetStringS(StringName.Renderer)}";
     public int drawCalls => scene.drawCalls;
 
@@ -38,11 +44,23 @@ sealed class FrameRenderer : IDisposable
         scene.BeginFrame(width, height);
         if (list.passes.IsEmpty || list.passes[0].camera.backdrop == Backdrop.EarlierCameras)
             scene.Clear(Color.black);
+        canvas.BeginFrame(width, height);
+        canvas.ForgetGlState();
 
         foreach (var pass in list.passes)
         {
-            scene.Draw(pass, pass.camera == Camera.main ? list.debugLines : []);
+            var lines = pass.camera == Camera.main ? list.debugLines : [];
+            if (pass.camera.backdrop != Backdrop.EarlierCameras || !pass.batches.IsEmpty || !lines.IsEmpty)
+            {
+                canvas.Flush();
+                scene.Draw(pass, lines);
+                canvas.ForgetGlState();
+            }
+            canvas.Paint(pass.canvas);
         }
+        canvas.Paint(list.overlay);
+        canvas.Paint(toast);
+        canvas.Flush();
     }
 
     /// <summary>What has been drawn and not yet shown.</summary>
@@ -62,6 +80,10 @@ sealed class FrameRenderer : IDisposable
         return picture;
     }
 
-    // The context takes its buffers, textures and programs with it.
-    public void Dispose() => gl.Dispose();
+    // The 3D buffers, textures and programs go with the context.
+    public void Dispose()
+    {
+        canvas.Dispose();
+        gl.Dispose();
+    }
 }

@@ -22,6 +22,7 @@ sealed class GpuBatch(GL gl, MeshBatch source) : IGpuResource
 
     public Material material => source.material;
     public long bytes => uploaded.Count * Unsafe.SizeOf<MeshInstance>();
+    public long indexCount => source.mesh.triangles.LongLength * uploaded.Count;
     public Vector3 centre => Vector3.Transform(source.mesh.bounds.center, uploaded[0].localToWorld);
 
     /// <summary>The box around all instances while they are at rest; none while they move.</summary>

@@ -3,12 +3,12 @@ using Silk.NET.OpenGL;
 namespace Tobrin.Desktop;
 
 /// <summary>Draws what cameras see in 3D: shadows, solid meshes, the sky, transparent meshes and debug lines.</summary>
-sealed class SceneRenderer(GL gl)
+sealed class SceneRenderer(GL gl, Quality quality)
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     readonly GpuCache<MeshBatch, GpuBatch> batches = new(batch => new GpuBatch(gl, batch));
-    readonly SurfaceShaders surfaces = new(gl);
-    readonly ShadowMap shadows = new(gl);
+    readonly SurfaceShaders surfaces = new(gl, quality);
+    readonly ShadowMap shadows = new(gl, quality.shadowMapSize);
     readonly SmoothTarget smoothTarget = new(gl);
     readonly SkyRenderer sky = new(gl);
     readonly LineRenderer lines = new(gl);
@@ -19,13 +19,14 @@ sealed class SceneRenderer(GL gl)
     uint height;
 
     public int drawCalls { get; private set; }
-    public long bytesUploaded => meshes.bytes + batches.bytes;
+    public long bytesUploaded => meshes.bytes + batches.bytes + surfaces.textures.bytes;
 
     public void BeginFrame(int screenWidth, int screenHeight)
     {
         (width, height, drawCalls) = ((uint)screenWidth, (uint)screenHeight, 0);
         meshes.ReleaseUnused();
         batches.ReleaseUnused();
+        surfaces.textures.ReleaseUnused();
     }
 
     public void Clear(Color color)
@@ -35,15 +36,11 @@ sealed class SceneRenderer(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <returns>Whether there was anything to draw; if not, OpenGL's state is untouched.</returns>
-    public bool Draw(CameraPass pass, ReadOnlySpan<DebugLine> debugLines)
+    public void Draw(CameraPass pass, ReadOnlySpan<DebugLine> debugLines)
     {
         // A camera that draws over others goes straight to the window, without shadows or multisampling: its few
         // meshes are not worth a second pass over the whole screen.
         bool fillsScreen = pass.camera.backdrop != Backdrop.EarlierCameras;
-        if (!fillsScreen && pass.batches.IsEmpty && debugLines.IsEmpty)
-            return false;
-
         ResetState();
         var view = new View(pass);
         SortBatches(pass, view);
@@ -65,7 +62,6 @@ sealed class SceneRenderer(GL gl)
         lines.Draw(debugLines, view);
         if (fillsScreen)
             smoothTarget.ResolveToWindow();
-        return true;
     }
 
     // The 2D painter shares the context and leaves it as it pleases.
@@ -107,10 +103,16 @@ sealed class SceneRenderer(GL gl)
 
     void DrawBatches(List<GpuBatch> list)
     {
+        long unflushed = 0;
         foreach (var batch in list)
         {
             surfaces.Use(batch.material);
             batch.Draw();
+            unflushed += batch.indexCount;
+            if (unflushed < quality.indicesPerFlush)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
         drawCalls += list.Count;
     }

@@ -7,12 +7,10 @@ namespace Tobrin.Desktop;
 /// The scene's depths as the sun sees them. Casters at rest are drawn once into a layer of their own; each frame
 /// starts from a copy of that and adds only those that move.
 /// </summary>
-sealed class ShadowMap(GL gl)
+sealed class ShadowMap(GL gl, int size)
 {
-    const int Size = 1024;
-
-    readonly Layer still = new(gl);
-    readonly Layer live = new(gl);
+    readonly Layer still = new(gl, (uint)size);
+    readonly Layer live = new(gl, (uint)size);
     readonly ShaderProgram program = new(gl, "shadow");
     readonly List<GpuBatch> resting = [];
     readonly List<GpuBatch> moving = [];
@@ -38,7 +36,7 @@ sealed class ShadowMap(GL gl)
 
         program.Use();
         program.Set("worldToClip", worldToClip);
-        gl.Viewport(0, 0, Size, Size);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 2);
         if (isStillLayerStale)
@@ -49,12 +47,12 @@ sealed class ShadowMap(GL gl)
         gl.BlitFramebuffer(
             0,
             0,
-            Size,
-            Size,
+            size,
+            size,
             0,
             0,
-            Size,
-            Size,
+            size,
+            size,
             ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest
         );
@@ -77,7 +75,7 @@ sealed class ShadowMap(GL gl)
         var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
         var before = worldToClip;
         worldToClip = worldToSun * projection * View.toGlDepth;
-        texelInWorld = Math.Max(area.size.X, area.size.Y) / Size;
+        texelInWorld = Math.Max(area.size.X, area.size.Y) / size;
         return worldToClip != before;
     }
 
@@ -93,7 +91,7 @@ sealed class ShadowMap(GL gl)
 
     sealed class Layer
     {
-        public unsafe Layer(GL gl)
+        public unsafe Layer(GL gl, uint size)
         {
             const TextureTarget Flat = TextureTarget.Texture2D;
             (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
@@ -102,8 +100,8 @@ sealed class ShadowMap(GL gl)
                 Flat,
                 0,
                 InternalFormat.DepthComponent16,
-                Size,
-                Size,
+                size,
+                size,
                 0,
                 PixelFormat.DepthComponent,
                 PixelType.UnsignedShort,

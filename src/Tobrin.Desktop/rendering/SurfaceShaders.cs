@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tobrin.Desktop;
 
 /// <summary>Sets OpenGL up for a material, with the leanest variant of the surface shader that can draw it.</summary>
-sealed class SurfaceShaders(GL gl)
+sealed class SurfaceShaders(GL gl, Quality quality)
 {
     const int PictureUnit = 0;
     const int ShadowUnit = 1;
@@ -19,22 +19,34 @@ sealed class SurfaceShaders(GL gl)
     {
         Lit = 1,
         Shadowed = 2,
-        Textured = 4,
+        WideShadowFilter = 4,
+        Textured = 8,
     }
+
+    public GpuCache<Sprite, GpuTexture> textures { get; } = new(sprite => new GpuTexture(gl, sprite));
 
     public void BeginPass(in View passView, ShadowMap? passShadows)
     {
         (view, shadows) = (passView, passShadows);
         toldOfPass.Clear();
         if (shadows is not null)
-            Bind(ShadowUnit, shadows.texture);
+        {
+            Select(ShadowUnit);
+            gl.BindTexture(TextureTarget.Texture2D, shadows.texture);
+        }
+        Select(PictureUnit);
     }
 
     public void Use(Material material)
     {
-        Features features = default;
+        var features = quality.wideShadowFilter ? Features.WideShadowFilter : default;
         if (!material.unlit)
             features |= shadows is null ? Features.Lit : Features.Lit | Features.Shadowed;
+        if (material.texture.IsAlive())
+        {
+            features |= Features.Textured;
+            BindPicture(material.texture, repeats: !material.transparent);
+        }
 
         if (!variants.TryGetValue(features, out var program))
             variants[features] = program = Compile(features);
@@ -49,10 +61,18 @@ sealed class SurfaceShaders(GL gl)
     ShaderProgram Compile(Features features) =>
         new(gl, "surface", Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => $"{each}"));
 
-    void Bind(int unit, uint texture)
+    // A solid surface may tile its picture, while a cut-out's edge must not bleed round to the other side.
+    void BindPicture(Sprite picture, bool repeats)
+    {
+        int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.BindTexture(TextureTarget.Texture2D, textures.Use(picture).handle);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+    }
+
+    void Select(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BindSampler((uint)unit, 0);
     }
 

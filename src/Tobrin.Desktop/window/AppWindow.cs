@@ -60,6 +60,16 @@ sealed unsafe class AppWindow : IDisposable
         TakeEvents();
     }
 
+    public void SetIcon(byte[] rgba, int side)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * 4);
+            SDL_SetWindowIcon(handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(handle);
 
     public void Dispose()
@@ -77,6 +87,10 @@ sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Merely looking for Wayland where there is none prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
