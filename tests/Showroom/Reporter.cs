@@ -1,0 +1,37 @@
+namespace Showroom;
+
+/// <summary>Tells the test, on standard output, where things are and which life-cycle steps have run.</summary>
+sealed class Reporter : SceneComponent
+{
+    Vector2 reportedSize;
+    long pausedInFrame;
+
+    protected override void OnFrame()
+    {
+        if (reportedSize != Screen.size)
+            ReportPlaces(reportedSize = Screen.size).Detach();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        Console.WriteLine(paused ? "paused" : $"resumed after {Clock.frameCount - pausedInFrame} frames");
+        pausedInFrame = Clock.frameCount;
+        if (paused)
+            App.device.notifications.Schedule(new Notification("-Come back", "$(soon)", Clock.localNow.AddSeconds(0.3)));
+    }
+
+    protected override void OnQuit() => Console.WriteLine("quit");
+
+    static async Task ReportPlaces(Vector2 size)
+    {
+        // By the end of the next frame, this one has been laid out and shown.
+        await Wait.EndOfFrame();
+        await Wait.EndOfFrame();
+        foreach (var each in Scenes.FindAll<Transform>())
+        {
+            var point = each is UIRect rect ? rect.screenRect.center : Camera.main!.WorldToScreen(each.position).xy;
+            Console.WriteLine($"{each.sceneObject.name} at {(int)point.X} {(int)(size.Y - point.Y)}");
+        }
+        Console.WriteLine($"shown {size.X}x{size.Y}");
+    }
+}

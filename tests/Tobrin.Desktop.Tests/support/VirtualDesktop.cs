@@ -1,0 +1,86 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Tobrin.Desktop.Tests;
+
+/// <summary>A screen of a test's own (Xvfb under openbox), with a fresh home for the programs started on it.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    readonly Stack<ChildProcess> started = [];
+
+    public VirtualDesktop(int width = 1280, int height = 1100)
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", home, "-noreset");
+        server.WaitUntil(() => !server.output.IsEmpty);
+        environment["DISPLAY"] = ":" + server.output.First();
+        environment["WAYLAND_DISPLAY"] = null;
+        environment["XDG_DATA_HOME"] = environment["XDG_CONFIG_HOME"] = home;
+        Start("openbox", "--sm-disable", "--startup", "echo ready").WaitForLine("ready");
+    }
+
+    public string home { get; } = Directory.CreateTempSubdirectory("desktop-").FullName;
+
+    /// <summary>What programs started from now on find changed; none takes a variable away.</summary>
+    public Dictionary<string, string?> environment { get; } = [];
+
+    /// <summary>Starts one of the programs that are built beside the tests, by its assembly's name.</summary>
+    public ChildProcess Launch(string program) =>
+        // A test run in the background inherits an order to ignore Ctrl+C, and would pass it on.
+        Start("env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"));
+
+    public DesktopWindow WindowOf(ChildProcess program, string title)
+    {
+        string[] found = [];
+        program.WaitUntil(() =>
+        {
+            using var search = new ChildProcess(
+                ["xdotool", "search", "--all", "--onlyvisible", "--pid", $"{program.id}", "--name", $"^{title}$"],
+                environment
+            );
+            search.WaitForExit();
+            return (found = [.. search.output]).Length > 0;
+        });
+        Xdotool("windowactivate", "--sync", found[0]);
+        return new DesktopWindow(this, found[0]);
+    }
+
+    /// <returns>The lines that it printed.</returns>
+    public string[] Xdotool(params string[] arguments)
+    {
+        using var tool = new ChildProcess(["xdotool", .. arguments], environment);
+        Assert.True(tool.WaitForExit() == 0, tool.ToString());
+        return [.. tool.output];
+    }
+
+    /// <summary>A part of the screen, read from the window dump that Xvfb keeps up to date.</summary>
+    public SKBitmap Photograph(SKRectI area)
+    {
+        const int BytesPerPixel = 4;
+        const int BytesPerPaletteEntry = 12;
+        byte[] dump = File.ReadAllBytes(Path.Combine(home, "Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * sizeof(int)));
+        var (headerBytes, rowBytes, paletteEntries) = (Header(0), Header(12), Header(19));
+
+        var pixels = new SKColor[area.Width * area.Height];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (area.Left + i % area.Width, area.Top + i / area.Width);
+            int at = headerBytes + paletteEntries * BytesPerPaletteEntry + y * rowBytes + x * BytesPerPixel;
+            pixels[i] = new SKColor(dump[at + 2], dump[at + 1], dump[at]);
+        }
+        return new SKBitmap(area.Width, area.Height) { Pixels = pixels };
+    }
+
+    public void Dispose()
+    {
+        while (started.TryPop(out var program))
+            program.Dispose();
+        Directory.Delete(home, recursive: true);
+    }
+
+    ChildProcess Start(params string[] command)
+    {
+        started.Push(new ChildProcess(command, environment));
+        return started.Peek();
+    }
+}
