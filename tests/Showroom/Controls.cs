@@ -15,8 +15,17 @@ static class Controls
                     .Containing(
                         Column(
                             "Controls",
-                            Row("Buttons", Button("Tap", out var tap), Button("Share", out var share), Button("Odd mode", out var oddMode)),
-                            Row("Choices", Toggle("Tick", out var tick), Dropdown("Fruit", out var fruit, "Apple", "Pear")),
+                            Row(
+                                "Buttons",
+                                Button("Tap", out var tap),
+                                Button("Share", out var share),
+                                Button("Odd mode", out var oddMode)
+                            ),
+                            Row(
+                                "Choices",
+                                Toggle("Tick", out var tick),
+                                Dropdown("Fruit", out var fruit, "Apple", "Pear")
+                            ),
                             Slider("Amount", out var amount),
                             TextInput("Name", out var name, "Your name"),
                             ScrollList("List", out var list, rows)
@@ -26,7 +35,9 @@ static class Controls
 
         int taps = 0;
         tap.onClick.AddListener(() => Console.WriteLine($"taps {++taps}"));
-        share.onClick.AddListener(() => App.device.sharing.Open(new ShareRequest("shared text"), outcome => Console.WriteLine(outcome)));
+        share.onClick.AddListener(() =>
+            App.device.sharing.Open(new ShareRequest("shared text"), outcome => Console.WriteLine(outcome))
+        );
         oddMode.onClick.AddListener(() =>
         {
             App.device.display.SwitchToFullScreen(new DisplayMode(123, 45, 60));
@@ -38,6 +49,11 @@ static class Controls
         name.onEndEdit.AddListener(text => Console.WriteLine($"name {text}"));
         list.onValueChanged.AddListener(_ => Console.WriteLine("scrolled"));
 
-        return [new SceneObject("Interface", new UIRect()).With(new Canvas(), new EventSystem(), new Reporter()).Containing(panel)];
+        return
+        [
+            new SceneObject("Interface", new UIRect())
+                .With(new Canvas(), new EventSystem(), new Reporter())
+                .Containing(panel),
+        ];
     }
 }

@@ -17,7 +17,9 @@ sealed class Reporter : SceneComponent
         Console.WriteLine(paused ? "paused" : $"resumed after {Clock.frameCount - pausedInFrame} frames");
         pausedInFrame = Clock.frameCount;
         if (paused)
-            App.device.notifications.Schedule(new Notification("-Come back", "$(soon)", Clock.localNow.AddSeconds(0.3)));
+            App.device.notifications.Schedule(
+                new Notification("-Come back", "$(soon)", Clock.localNow.AddSeconds(0.3))
+            );
     }
 
     protected override void OnQuit() => Console.WriteLine("quit");

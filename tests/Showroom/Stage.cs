@@ -84,6 +84,7 @@ static class Stage
 
     sealed class Roller : SceneComponent
     {
-        protected override void OnFrame() => transform.localPosition += Vector3.UnitX * MathF.Cos(Clock.time) * Clock.deltaTime;
+        protected override void OnFrame() =>
+            transform.localPosition += Vector3.UnitX * MathF.Cos(Clock.time) * Clock.deltaTime;
     }
 }

@@ -59,7 +59,13 @@ sealed class CanvasRenderer : IDisposable
         if (surface is null)
         {
             var framebuffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
-            using var window = new GRBackendRenderTarget(size.Width, size.Height, 0, FrameRenderer.StencilBits, framebuffer);
+            using var window = new GRBackendRenderTarget(
+                size.Width,
+                size.Height,
+                0,
+                FrameRenderer.StencilBits,
+                framebuffer
+            );
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface.Canvas;

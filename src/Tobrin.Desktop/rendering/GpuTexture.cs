@@ -21,7 +21,17 @@ sealed class GpuTexture : IGpuResource
 
         gl.BindTexture(Flat, handle = gl.GenTexture());
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.TexImage2D<byte>(
+            Flat,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels.AsSpan()
+        );
         gl.GenerateMipmap(Flat);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }

@@ -64,7 +64,13 @@ sealed unsafe class AppWindow : IDisposable
     {
         fixed (byte* pixels = rgba)
         {
-            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * 4);
+            var icon = SDL_CreateSurfaceFrom(
+                side,
+                side,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                side * 4
+            );
             SDL_SetWindowIcon(handle, icon);
             SDL_DestroySurface(icon);
         }

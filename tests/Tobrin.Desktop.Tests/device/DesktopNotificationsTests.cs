@@ -41,7 +41,8 @@ public sealed class DesktopNotificationsTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    static Notification DueIn(int hours, string title) => new(title, "Body", DateTime.UtcNow.AddHours(hours).ToLocalTime());
+    static Notification DueIn(int hours, string title) =>
+        new(title, "Body", DateTime.UtcNow.AddHours(hours).ToLocalTime());
 
     DesktopNotifications StartRun() => new(host.device.dataFolder, (title, _) => shown.Add(title));
 }

@@ -11,7 +11,11 @@ sealed class DesktopWindow(VirtualDesktop desktop, string id)
         {
             // xdotool's own figure for the position counts the window's frame twice; the pointer's doesn't.
             int[] size = Numbers(desktop.Xdotool("getwindowgeometry", "--shell", id), "WIDTH", "HEIGHT");
-            int[] corner = Numbers(desktop.Xdotool([.. MoveTo(SKPointI.Empty), "getmouselocation", "--shell"]), "X", "Y");
+            int[] corner = Numbers(
+                desktop.Xdotool([.. MoveTo(SKPointI.Empty), "getmouselocation", "--shell"]),
+                "X",
+                "Y"
+            );
             return SKRectI.Create(corner[0], corner[1], size[0], size[1]);
         }
     }
@@ -30,7 +34,8 @@ sealed class DesktopWindow(VirtualDesktop desktop, string id)
     /// <param name="keys">Such as "Return" or "ctrl+v".</param>
     public void Strike(params string[] keys) => desktop.Xdotool(["key", .. keys]);
 
-    public void Resize(int width, int height) => desktop.Xdotool("windowsize", id, $"{width}", $"{height}", "windowmove", id, "0", "0");
+    public void Resize(int width, int height) =>
+        desktop.Xdotool("windowsize", id, $"{width}", $"{height}", "windowmove", id, "0", "0");
 
     public void Minimise() => desktop.Xdotool("windowminimize", id);
 
@@ -57,7 +62,11 @@ sealed class DesktopWindow(VirtualDesktop desktop, string id)
     }
 
     static int[] Numbers(string[] assignments, params string[] names) =>
-        [.. names.Select(name => int.Parse(assignments.First(line => line.StartsWith(name + "="))[(name.Length + 1)..]))];
+        [
+            .. names.Select(name =>
+                int.Parse(assignments.First(line => line.StartsWith(name + "="))[(name.Length + 1)..])
+            ),
+        ];
 
     string[] MoveTo(SKPointI point) => ["mousemove", "--window", id, $"{point.X}", $"{point.Y}"];
 }

@@ -62,7 +62,12 @@ sealed class LoopbackMailServer : IMessageStore, IUserAuthenticator, IDisposable
         certificate.Dispose();
     }
 
-    Task<bool> IUserAuthenticator.AuthenticateAsync(ISessionContext _, string user, string password, CancellationToken __)
+    Task<bool> IUserAuthenticator.AuthenticateAsync(
+        ISessionContext _,
+        string user,
+        string password,
+        CancellationToken __
+    )
     {
         loginAttempts++;
         return Task.FromResult(user == account.address && password == account.password);

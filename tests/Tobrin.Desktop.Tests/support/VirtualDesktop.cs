@@ -10,7 +10,17 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(int width = 1280, int height = 1100)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", home, "-noreset");
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            "-fbdir",
+            home,
+            "-noreset"
+        );
         server.WaitUntil(() => !server.output.IsEmpty);
         environment["DISPLAY"] = ":" + server.output.First();
         environment["WAYLAND_DISPLAY"] = null;

@@ -9,5 +9,9 @@ public class FramePacerTests
     [InlineData(240, 0, 240)]
     [InlineData(60, 3, 20)]
     public void TheSlowerOfTheTargetAndVerticalSyncSetsTheRate(int target, int vSyncCount, int rate) =>
-        Assert.Equal(rate, 1 / FramePacer.Period(target, new HeadlessDisplay { vSyncCount = vSyncCount }), precision: 6);
+        Assert.Equal(
+            rate,
+            1 / FramePacer.Period(target, new HeadlessDisplay { vSyncCount = vSyncCount }),
+            precision: 6
+        );
 }

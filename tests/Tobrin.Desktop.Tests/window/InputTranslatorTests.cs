@@ -11,7 +11,15 @@ public class InputTranslatorTests
     [Fact]
     public void TheMouseIsReportedInPixelsFromTheLowerLeft()
     {
-        var moved = new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 100, y = 50 } };
+        var moved = new SDL_Event
+        {
+            motion = new()
+            {
+                type = SDL_EVENT_MOUSE_MOTION,
+                x = 100,
+                y = 50,
+            },
+        };
         Assert.Equal(new PointerInput(PointerInput.Mouse, PointerPhase.Move, new(200, 1900)), Translate(moved));
     }
 
@@ -27,7 +35,18 @@ public class InputTranslatorTests
     }
 
     PointerInput? Touch(SDL_EventType type, ulong finger) =>
-        Translate(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = 0.5f, y = 0.25f } });
+        Translate(
+            new SDL_Event
+            {
+                tfinger = new()
+                {
+                    type = type,
+                    fingerID = (SDL_FingerID)finger,
+                    x = 0.5f,
+                    y = 0.25f,
+                },
+            }
+        );
 
     PointerInput? Translate(SDL_Event happened) =>
         (PointerInput?)translator.Translate(happened, new Vector2(1000, 2000), pixelsPerPoint: 2);
