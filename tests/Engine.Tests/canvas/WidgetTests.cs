@@ -140,6 +140,27 @@ public sealed class WidgetTests : IDisposable
         Assert.False(host.IsShown("Options"));
     }
 
+    [Fact]
+    public void Widgets_at_rest_under_the_mouse_allocate_nothing()
+    {
+        host.Show(
+            PlainWidgets.ScrollList(
+                "List",
+                out _,
+                PlainWidgets.Dropdown("Modes", out _, "Fast"),
+                PlainWidgets.Slider("Speed", out _),
+                PlainWidgets.TextInput("Name", out var input)
+            )
+        );
+        host.Click(input);
+        host.Type("Ada");
+        host.Run(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     (ScrollView, List<int> clicked) ShowList(int rows)
     {
         List<int> clicked = [];

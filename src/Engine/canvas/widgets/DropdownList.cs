@@ -4,7 +4,9 @@ namespace Engine;
 static class DropdownList
 {
     const float Gap = 4;
-    const int MostRowsShown = 10;
+
+    /// <summary>The row that is cut off shows that there are more.</summary>
+    const float MostRowsShown = 10.7f;
 
     public static SceneObject Open(Dropdown dropdown)
     {
@@ -29,7 +31,7 @@ static class DropdownList
         Place(
             list.uiRect,
             new Rect(button.min / canvas.scaleFactor, button.size / canvas.scaleFactor),
-            Math.Min(scroll.content.size.Y, (MostRowsShown + 0.5f) * PlainWidgets.RowHeight),
+            Math.Min(scroll.content.size.Y, MostRowsShown * PlainWidgets.RowHeight),
             root.uiRect.size
         );
         Layouts.RebuildNow(root.uiRect);

@@ -11,7 +11,7 @@ public static partial class PlainWidgets
     public static SceneObject Button(string text, out Button button)
     {
         var label = Text(text, TextAlignment.Center);
-        (label.color, label.shrinkToFit) = (Color.white, true);
+        (label.color, label.wrap, label.shrinkToFit) = (Color.white, true, true);
         return Control(text, new Image { color = accent, cornerRadius = Radius })
             .With(button = new Button())
             .Containing(Stretched("Label", new Insets(TextInset, 0)).With(label));
