@@ -12,7 +12,9 @@ public static class Routines
     public static int waitingCount => suspended.Count;
 
     /// <summary>Lets a routine run on with nobody waiting for it; its failure goes to the log.</summary>
-    public static async void Detach(this Task routine)
+    public static void Detach(this Task routine) => _ = LogFailure(routine);
+
+    static async Task LogFailure(Task routine)
     {
         try
         {

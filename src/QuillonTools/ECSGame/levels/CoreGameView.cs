@@ -20,7 +20,7 @@ public class CoreGameView : BehaviourHasInstance<CoreGameView>
     {
         bool wanted =
             GameRoot.instance.Require<WinnableLocationsController>().isPlaying
-            && Window.Get<SkinsWindow>() is not { shown: true };
+            && Windows.Get<SkinsWindow>(inheritance: true) is not { shown: true };
         if (wanted != shownParent.active)
             SetShown(wanted);
     }

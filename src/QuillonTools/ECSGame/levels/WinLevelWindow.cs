@@ -50,10 +50,10 @@ public class WinLevelWindow : EndLevelWindow
         await AsyncUtils.FramesCount(FramesAfterCoins);
 
         shown = false;
-        if (levelsController.state != Level.State.win)
-            return;
-        levelsController.ChangeLocation();
-        MainMenuWindow.Show();
+        if (levelsController.state == Level.State.win)
+            levelsController.ChangeLocation();
+        if (!levelsController.isPlaying)
+            MainMenuWindow.Show();
     }
 
     public void AwakeAdReward() { }

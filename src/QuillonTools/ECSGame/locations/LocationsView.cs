@@ -12,11 +12,10 @@ public abstract class LocationsView : BehaviourHasInstance<LocationsView>
         showHideSceneTemplates = 1,
     }
 
-    const int NothingShown = -2;
-
     public Mode mode;
 
-    int prevLocationInd = NothingShown;
+    /// <summary>None until a location has been shown.</summary>
+    int? prevLocationInd;
     bool prevCanChange;
 
     public LocationsController? controller => GameRoot.instance?.Get<LocationsController>();
@@ -29,7 +28,7 @@ public abstract class LocationsView : BehaviourHasInstance<LocationsView>
         where T : class => _currLocationView?.GetBalance<T>();
 
     /// <summary>Has the location shown anew in the next frame, as if for the first time.</summary>
-    public virtual void Reset() => (prevLocationInd, prevCanChange) = (NothingShown, false);
+    public virtual void Reset() => (prevLocationInd, prevCanChange) = (null, false);
 
     public abstract LocationView? ShowLocation(int locationInd);
 
@@ -45,7 +44,7 @@ public abstract class LocationsView : BehaviourHasInstance<LocationsView>
             return;
         ShowLocation(locationInd);
         OnLocationShown();
-        if (prevLocationInd != NothingShown)
+        if (prevLocationInd is not null)
             OnLocationChanged(locationInd);
         prevLocationInd = locationInd;
     }

@@ -23,12 +23,12 @@ public class Highlighter : BehaviourHasInstance<Highlighter>, IHasScreenSizeChan
     public Vector2 margin;
 
     TutorialButton? button;
-    Camera? buttonCamera;
     bool cancelled;
     Vector2 shownScreenSize;
 
     public static bool shown => instance.IsAlive() && instance.dimMaskRect.sceneObject.active;
 
+    /// <summary>None on an overlay.</summary>
     public Camera? highlighterCamera { get; private set; }
     public bool withAssistant => TutorialAssistantView.instance.IsAlive();
 
@@ -50,7 +50,7 @@ public class Highlighter : BehaviourHasInstance<Highlighter>, IHasScreenSizeChan
     public async Task PressingButton(TutorialButton button, string text, bool dynamic, Side side)
     {
         dimMaskRect.localEulerAngles = new Vector3(0, 0, GetAngle(side));
-        (this.button, buttonCamera) = (button, UIUtils.GetUICamera(button.transform));
+        this.button = button;
         ShowHint(text);
         UpdatePosition();
         dimMaskRect.sceneObject.active = true;
@@ -78,10 +78,10 @@ public class Highlighter : BehaviourHasInstance<Highlighter>, IHasScreenSizeChan
     {
         if (!button.IsAlive())
             return;
-        var (low, high) = (
-            ToMaskSpace(button.rect.WorldPointAt(Vector2.Zero)),
-            ToMaskSpace(button.rect.WorldPointAt(Vector2.One))
-        );
+        // By way of the screen, since the button may lie on a canvas of another kind.
+        var onScreen = button.rect.screenRect;
+        var low = maskParent.ScreenToLocal(onScreen.min, highlighterCamera);
+        var high = maskParent.ScreenToLocal(onScreen.max, highlighterCamera);
         dimMaskRect.localPosition = new Vector3((low + high) / 2, 0);
         dimMaskRect.size = high - low + margin;
         shownScreenSize = Screen.size;
@@ -94,20 +94,13 @@ public class Highlighter : BehaviourHasInstance<Highlighter>, IHasScreenSizeChan
         base.OnCreated();
         helpText.sceneObject.active = false;
         dimMaskRect.sceneObject.active = false;
-        highlighterCamera = UIUtils.GetUICamera(transform);
+        highlighterCamera = transform.GetRootCanvas().viewer;
     }
 
     protected override void OnLateFrame()
     {
         if (Screen.size != shownScreenSize)
             OnScreenSizeChanged();
-    }
-
-    Vector2 ToMaskSpace(Vector3 corner)
-    {
-        if (buttonCamera != highlighterCamera && buttonCamera is not null && highlighterCamera is not null)
-            return maskParent.ScreenToLocal(buttonCamera.WorldToScreen(corner).xy, highlighterCamera);
-        return maskParent.PointToLocal(corner).xy;
     }
 
     UIRect maskParent => dimMaskRect.parent!.uiRect;

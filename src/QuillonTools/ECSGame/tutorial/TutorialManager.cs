@@ -54,10 +54,14 @@ public class TutorialManager : BehaviourHasInstance<TutorialManager>
     async Task Running(TutorialChapter chapter)
     {
         shownChapter = chapter;
-        await chapter.Showing();
+        var showing = chapter.Showing();
+        bool tookNoTime = showing.IsCompleted;
+        await showing;
         chapter.SaveLastStepDone();
         shownChapter = null;
-        if (config.enabled)
+
+        // A repeatable chapter with nothing to wait for would otherwise start itself over and over within this call.
+        if (config.enabled && !(tookNoTime && chapter.completedCount < chapter.repeatsCount))
             StartDueChapter();
     }
 }
