@@ -1,7 +1,7 @@
 namespace Tobrin.Content;
 
 // Shapes with flat faces.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     public void Box(Vector3 center, Vector3 size, Color color)
     {
@@ -58,7 +58,7 @@ public sealed partial class MeshBuilder
                 facing += ring[i].outwards;
             }
             bool isClockwise = Vector3.Dot(Vector3.Cross(points[1] - points[0], points[2] - points[0]), facing) > 0;
-            int first = vertices.Count;
+            int first = target.vertices.Count;
             for (int i = 0; i < ring.Length; i++)
                 Vertex(points[i], smooth ? ring[i].outwards : facing, color);
             for (int i = 2; i < ring.Length; i++)

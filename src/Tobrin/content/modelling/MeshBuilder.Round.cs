@@ -1,7 +1,7 @@
 namespace Tobrin.Content;
 
 // Shapes turned about an axis.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>Smooth shading keeps a crease where a profile bends by more than 50 degrees.</summary>
     const float CreaseCosine = 0.64f;
@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
                 if (side == 0 || !smooth)
                     Edge(side, smooth ? side : side + 0.5f);
                 Edge(side + 1, smooth ? side + 1 : side + 0.5f);
-                int first = vertices.Count - 4;
+                int first = target.vertices.Count - 4;
                 if (high.X > 0)
                     Join(first, first + 1, first + 3);
                 if (low.X > 0)

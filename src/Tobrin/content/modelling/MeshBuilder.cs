@@ -4,26 +4,26 @@ namespace Tobrin.Content;
 /// Gathers vertex-coloured shapes into one mesh. Faces are given clockwise as seen from their front, in the space set
 /// by the innermost <c>using (mesh.At(...))</c>.
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
-    readonly List<Vector3> vertices = [];
-    readonly List<Vector3> normals = [];
-    readonly List<Color> colors = [];
-    readonly List<int> triangles = [];
+    private protected MeshDraft target = new();
+    private protected Space space = Space.identity;
 
-    Space space = new(Matrix4x4.Identity, Matrix4x4.Identity, isMirrored: false);
+    internal readonly record struct Space(Matrix4x4 points, Matrix4x4 normals, bool isMirrored)
+    {
+        public static readonly Space identity = new(Matrix4x4.Identity, Matrix4x4.Identity, isMirrored: false);
+    }
 
-    internal readonly record struct Space(Matrix4x4 points, Matrix4x4 normals, bool isMirrored);
-
-    /// <summary>Returns the builder to the enclosing space when disposed.</summary>
+    /// <summary>When disposed, puts the builder back as it was before.</summary>
     public readonly struct Scope : IDisposable
     {
         readonly MeshBuilder builder;
-        readonly Space outer;
+        readonly MeshDraft target;
+        readonly Space space;
 
-        internal Scope(MeshBuilder builder) => (this.builder, outer) = (builder, builder.space);
+        internal Scope(MeshBuilder builder) => (this.builder, target, space) = (builder, builder.target, builder.space);
 
-        public void Dispose() => builder.space = outer;
+        public void Dispose() => (builder.target, builder.space) = (target, space);
     }
 
     public static Mesh Build(string name, Action<MeshBuilder> model)
@@ -33,15 +33,7 @@ public sealed partial class MeshBuilder
         return builder.ToMesh(name);
     }
 
-    public Mesh ToMesh(string name) =>
-        new()
-        {
-            name = name,
-            vertices = [.. vertices],
-            normals = [.. normals],
-            colors = [.. colors],
-            triangles = [.. triangles],
-        };
+    public Mesh ToMesh(string name) => target.ToMesh(name);
 
     public Scope At(float x, float y, float z, float yaw = 0, float scale = 1) => At(new(x, y, z), yaw, scale);
 
@@ -80,7 +72,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a copy of a mesh that a builder made, which is much quicker than modelling it again.</summary>
     public void Add(Mesh mesh)
     {
-        int first = vertices.Count;
+        int first = target.vertices.Count;
         var (points, directions, paint, corners) = (mesh.vertices, mesh.normals, mesh.colors, mesh.triangles);
         for (int i = 0; i < points.Length; i++)
             Vertex(points[i], directions[i], paint[i]);
@@ -97,7 +89,7 @@ public sealed partial class MeshBuilder
         if (normal == Vector3.Zero)
             return;
 
-        int first = vertices.Count;
+        int first = target.vertices.Count;
         foreach (var corner in corners)
             Vertex(corner, normal, color);
         for (int i = 2; i < corners.Length; i++)
@@ -117,16 +109,16 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a vertex for <see cref="Join"/> and returns its number.</summary>
     public int Vertex(Vector3 position, Vector3 normal, Color color)
     {
-        vertices.Add(Vector3.Transform(position, space.points));
-        normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, space.normals)));
-        colors.Add(color);
-        return vertices.Count - 1;
+        target.vertices.Add(Vector3.Transform(position, space.points));
+        target.normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, space.normals)));
+        target.colors.Add(color);
+        return target.vertices.Count - 1;
     }
 
     public void Join(int a, int b, int c)
     {
-        triangles.Add(a);
-        triangles.Add(space.isMirrored ? c : b);
-        triangles.Add(space.isMirrored ? b : c);
+        target.triangles.Add(a);
+        target.triangles.Add(space.isMirrored ? c : b);
+        target.triangles.Add(space.isMirrored ? b : c);
     }
 }

@@ -28,6 +28,42 @@ public static class Outlines
         return outline;
     }
 
+    /// <summary>An outline with each corner replaced by a curve that starts up to <paramref name="reach"/> before it.</summary>
+    public static Vector2[] Rounded(float reach, params ReadOnlySpan<Vector2> corners)
+    {
+        List<Vector2> outline = [];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var corner = corners[i];
+            var from = Towards(corner, corners[(i + corners.Length - 1) % corners.Length]);
+            var to = Towards(corner, corners[(i + 1) % corners.Length]);
+            for (float t = 0; t <= 1; t += 0.25f)
+                outline.Add(Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
+        }
+        return [.. outline];
+
+        Vector2 Towards(Vector2 from, Vector2 to) =>
+            Vector2.Lerp(from, to, MathF.Min(0.45f, reach / Vector2.Distance(from, to)));
+    }
+
+    public static bool Contains(ReadOnlySpan<Vector2> outline, Vector2 point)
+    {
+        bool isInside = false;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y))
+                isInside = !isInside;
+        }
+        return isInside;
+    }
+
+    /// <summary>An outline of (x, z) pairs as a level path.</summary>
+    public static Vector3[] AtHeight(this Vector2[] outline, float height) =>
+        Array.ConvertAll(outline, point => point.AtHeight(height));
+
+    public static Vector3 AtHeight(this Vector2 ground, float height) => new(ground.X, height, ground.Y);
+
     /// <summary>The unit vector so many degrees clockwise from straight up.</summary>
     public static Vector2 Heading(float degrees)
     {

@@ -29,8 +29,15 @@ public sealed class BowlShape() : RampShape(new Plot(new(-1.1f, 2.4f), yaw: 52))
     public override Vector2[] runOut =>
         [new(-1.35f, 0.85f), new(-0.8f, 0.15f), new(-0.1f, -0.8f), new(0.4f, -2), new(0.6f, -3.3f)];
 
-    public override float leavesAt => 21.4f;
+    public override float leavesAt => 21;
     public override float rejoinsAt => 25.6f;
+
+    public override Vector2[] apron =>
+        [
+            .. Enumerable.Range(0, 9).Select(i => plot.ToWorld(Outlines.Heading(i * 30 - 112) * 2.95f)),
+            new(-5, -1.5f),
+            new(-5.3f, 3.3f),
+        ];
 
     public override (float height, Vector2 slope) At(Vector2 local)
     {

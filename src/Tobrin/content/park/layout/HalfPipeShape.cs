@@ -37,6 +37,8 @@ public sealed class HalfPipeShape() : RampShape(new Plot(new(1.2f, 10.2f), yaw: 
     public override float leavesAt => 9.3f;
     public override float rejoinsAt => 15.2f;
 
+    public override Vector2[] apron => [new(-2.3f, 6.8f), new(-2.3f, 12.15f), new(4.7f, 12.15f), new(4.7f, 6.2f)];
+
     public override (float height, Vector2 slope) At(Vector2 local)
     {
         float fromFoot = MathF.Abs(local.X) - Flat;

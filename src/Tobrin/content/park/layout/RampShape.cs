@@ -13,4 +13,10 @@ public abstract class RampShape(Plot plot) : Shape(plot)
     public abstract float leavesAt { get; }
 
     public abstract float rejoinsAt { get; }
+
+    /// <summary>The corners, in the world, of the concrete that the ramp stands on. It reaches under the track.</summary>
+    public abstract Vector2[] apron { get; }
+
+    /// <summary>The whole way over the ramp, in the world.</summary>
+    public Vector3[] Route() => [.. runUp.Concat(runOut).Select(plot.ToWorld).Select(ParkSurface.Above)];
 }

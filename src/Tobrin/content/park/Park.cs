@@ -1,0 +1,77 @@
+using HcUtils;
+
+namespace Tobrin.Content;
+
+/// <summary>What all levels share: the loop, its ramps, and the points that riders follow.</summary>
+public static class Park
+{
+    static readonly Mesh star = MeshBuilder.Build("Star", m => m.Extrude(Outlines.Star(0.5f), 0.15f, Color.white.Darker(0.15f), ends: Color.white));
+
+    public static SceneObject Build(out IReadOnlyList<RampSite> ramps)
+    {
+        var loop = new LoopPoints();
+        ramps = [.. ParkSurface.ramps.Select((shape, index) => Ramp(index, shape, loop))];
+        var park = new SceneObject("Park").Containing(
+            new SceneObject("Ramps").With(new RampsView()).Containing(ramps.Select(ramp => ramp.root)),
+            TrackModel.model.Build(),
+            new SceneObject("Ground") { layer = Layers.Ground }.With(new BoxCollider { center = new(0, -0.5f, 0), size = new(200, 1, 200) }),
+            // Last, because riders are spawned at the scene's last point.
+            loop.root
+        );
+        loop.Nearest(0).SetIndexes();
+        return park;
+    }
+
+    static RampSite Ramp(int index, RampShape shape, LoopPoints loop)
+    {
+        var looks = RampModels.all[index];
+        var models = looks.levels.Select(model => model.Build().Inactive()).ToList();
+        models[0].active = true;
+        var root = new SceneObject($"Ramp {index}")
+            .With(new RampView { ind = index })
+            .Containing(
+                new SceneObject("Locked").Containing(looks.site.Build()).As(out var locked),
+                new SceneObject("Unlocked").Containing([.. models, Route(index, shape, loop)]).Inactive().As(out var unlocked),
+                Celebration(looks.middle, out var celebration)
+            );
+        return new RampSite(index, root, locked, unlocked, models, celebration, looks.tagPosition);
+    }
+
+    static SceneObject Route(int index, RampShape shape, LoopPoints loop)
+    {
+        var route = new SceneObject("Route");
+        var points = LoopPoints.Chain(route, shape.Route());
+        int jumpZone = shape.runUp.Length - 1;
+        for (int i = 0; i <= jumpZone; i++)
+            points[i].isForTrick = true;
+        (points[jumpZone].isJumpZone, points[jumpZone].rampInd) = (true, index);
+        (points[0].isRampStart, points[^1].isRampEnd) = (true, true);
+        loop.Nearest(shape.leavesAt).nextPoint2 = points[0].transform;
+        points[^1].nextPoint = loop.Nearest(shape.rejoinsAt).transform;
+        return route;
+    }
+
+    static SceneObject Celebration(Vector3 ground, out ParticleEmitter emitter) =>
+        new SceneObject("Celebration", new Transform { localPosition = ground + Vector3.UnitY })
+            .With(
+                emitter = new ParticleEmitter
+                {
+                    mesh = star,
+                    material = Finish.glowing.materials[0],
+                    deactivateWhenDone = true,
+                    duration = 0.3f,
+                    bursts = [new Burst(36), new Burst(0.15f, 24, 24)],
+                    startArea = new(1.6f, 0.4f, 1.4f),
+                    spread = 55,
+                    startSpeed = new(5, 11),
+                    startLifetime = new(0.9f, 1.4f),
+                    startSize = new(0.35f, 0.8f),
+                    spin = new(180, 480),
+                    gravity = 9,
+                    drag = 1.6f,
+                    sizeOverLife = new Curve(new(0, 0.3f), new(0.15f, 1), new(0.7f, 1), new(1, 0)),
+                },
+                new ParticlesStartColorThemeSetter { colors = Themes.Each(theme => theme.particles) }
+            )
+            .Inactive();
+}

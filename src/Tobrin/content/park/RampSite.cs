@@ -1,0 +1,17 @@
+namespace Tobrin.Content;
+
+/// <summary>One ramp's objects, for the views that unlock and upgrade it.</summary>
+/// <param name="root">Carries the ramp's <see cref="RampView"/>.</param>
+/// <param name="unlockedPart">Holds the models and the track points; it starts inactive.</param>
+/// <param name="models">One for each level.</param>
+/// <param name="celebration">On an inactive object.</param>
+/// <param name="tagPosition">Where in the world the middle of the price tag belongs.</param>
+public sealed record RampSite(
+    int index,
+    SceneObject root,
+    SceneObject lockedPart,
+    SceneObject unlockedPart,
+    List<SceneObject> models,
+    ParticleEmitter celebration,
+    Vector3 tagPosition
+);

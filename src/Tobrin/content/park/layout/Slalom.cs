@@ -1,0 +1,13 @@
+namespace Tobrin.Content;
+
+/// <summary>The row of cones that riders weave through, by distances along the <see cref="TrackLine"/>.</summary>
+public static class Slalom
+{
+    public const int Cones = 3;
+    public const float Start = 26.9f;
+    public const float Spacing = 1.35f;
+    public const float End = Start + (Cones - 1) * Spacing;
+
+    /// <summary>Which side riders pass a cone on: 1 is the outside of the loop, -1 its inside.</summary>
+    public static int SideAt(int cone) => cone % 2 == 0 ? 1 : -1;
+}

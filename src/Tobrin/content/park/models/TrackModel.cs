@@ -1,0 +1,104 @@
+namespace Tobrin.Content;
+
+/// <summary>The loop with its kerbs, paint and obstacles, and the aprons that the ramps stand on.</summary>
+static class TrackModel
+{
+    const int Steps = 88;
+    const float Edge = TrackLine.Width / 2;
+    const float PaintHeight = 0.008f;
+
+    public static readonly Model model = new("Track", Draw);
+
+    /// <summary>The line that runs so far to the outside of the loop's middle.</summary>
+    public static Vector2[] Outline(float offset, int steps = Steps) =>
+        [.. Enumerable.Range(0, steps).Select(i => TrackLine.Beside(i * TrackLine.length / steps, offset))];
+
+    static void Draw(ModelBuilder m)
+    {
+        var middle = Outline(0);
+        var aprons = Array.ConvertAll(ParkSurface.ramps, ramp => Outlines.Rounded(0.5f, ramp.apron));
+        using (m.In(Finish.flat))
+        {
+            Lines(m, middle.AtHeight(PaintHeight));
+            StartLine(m);
+            Kerb(m, Outline(Edge + 0.1f), aprons);
+            Kerb(m, Outline(-Edge - 0.1f), aprons);
+            foreach (var apron in aprons)
+                m.Ribbon(apron.AtHeight(-0.004f), 0.14f, Palette.white, closed: true);
+        }
+        using (m.In(Finish.track))
+            m.Ribbon(middle.AtHeight(0), TrackLine.Width, Color.white, closed: true);
+        using (m.In(Finish.concrete))
+            foreach (var apron in aprons)
+                m.Patch(apron, -0.008f, Color.white);
+
+        ObstacleModels.Draw(m);
+    }
+
+    static void Lines(ModelBuilder m, Vector3[] middle)
+    {
+        for (int i = 2; i + 2 < Steps; i += 2)
+        {
+            float distance = i * TrackLine.length / Steps;
+            if (distance > Slalom.Start - 1 && distance < Slalom.End + 0.5f)
+                continue;
+            if (MathF.Abs(distance - Hump.rail.distance) > Hump.rail.foot + 0.4f)
+                m.Ribbon(middle.AsSpan(i, 2), 0.09f, Palette.cream);
+        }
+        foreach (float distance in (float[])[7.4f, 17.8f, 31.4f, 39.4f])
+            using (m.At(TrackLine.At(distance)))
+                for (int i = 0; i < 2; i++)
+                    using (m.At(0, 2 * PaintHeight, i * 0.42f - 0.3f))
+                        m.BothSides(() =>
+                            m.Polygon(Palette.yellow, new(0, 0, 0.1f), new(0, 0, 0.34f), new(0.5f, 0, 0), new(0.5f, 0, -0.24f))
+                        );
+    }
+
+    static void StartLine(ModelBuilder m)
+    {
+        const float Square = TrackLine.Width / 6;
+        using (m.At(TrackLine.At(0.45f)))
+            for (int column = 0; column < 6; column++)
+            for (int row = 0; row < 3; row++)
+                m.Tile(
+                    new((column - 2.5f) * Square, PaintHeight, (row - 1) * Square),
+                    Square,
+                    Square,
+                    (column + row) % 2 == 0 ? Palette.white : Palette.ink
+                );
+    }
+
+    /// <summary>Striped stones, left out where an apron joins the track.</summary>
+    static void Kerb(ModelBuilder m, Vector2[] line, Vector2[][] aprons)
+    {
+        for (int i = 0; i < Steps; i++)
+        {
+            var (from, to) = (line[i], line[(i + 1) % Steps]);
+            var color = i % 2 == 0 ? Palette.white : Palette.coral;
+            var (right, nextRight) = (Across(i), Across(i + 1));
+            bool isLowered = aprons.Any(apron => Outlines.Contains(apron, (from + to) / 2));
+            if (isLowered)
+            {
+                if (i % 2 == 0)
+                    m.Ribbon([(from + right * 0.02f).AtHeight(PaintHeight), to.AtHeight(PaintHeight)], 0.2f, color);
+                continue;
+            }
+
+            Vector3[] near = Section(from, right), far = Section(to, nextRight);
+            for (int k = 1; k < near.Length; k++)
+                m.Polygon(color, near[k - 1], far[k - 1], far[k], near[k]);
+        }
+
+        Vector2 Across(int i) => TrackLine.At(i * TrackLine.length / Steps).DirectionToWorld(Vector2.UnitX);
+
+        static Vector3[] Section(Vector2 point, Vector2 right) =>
+            [
+                (point - right * 0.14f).AtHeight(-0.04f),
+                (point - right * 0.09f).AtHeight(0.09f),
+                (point + right * 0.09f).AtHeight(0.09f),
+                (point + right * 0.14f).AtHeight(-0.04f),
+            ];
+    }
+
+    public static MeshBuilder.Scope At(this MeshBuilder m, Plot plot) => m.At(plot.position, plot.yaw);
+}
