@@ -21,12 +21,26 @@ public static class CameraRig
             visibleLayers = new LayerMask(~LayerMask.Of(Layers.UI, Layers.Coins).bits),
         };
         var overview = Following("Overview", target, new CameraFraming { distance = OverviewDistance });
-        var follower = Following("Trick", target, new CameraFraming { distance = TrickDistance, offset = Vector3.UnitY, targetSmoothing = 0.35f });
+        var follower = Following(
+            "Trick",
+            target,
+            new CameraFraming
+            {
+                distance = TrickDistance,
+                offset = Vector3.UnitY,
+                targetSmoothing = 0.35f,
+            }
+        );
 
         return new SceneObject("Cameras")
             .With(
                 new InputProcessor(),
-                new MoveCameraOnSwipe { mainCamera = camera, cameraTarget = target, bounds = new Rect(-5, -3, 10, 8) }
+                new MoveCameraOnSwipe
+                {
+                    mainCamera = camera,
+                    cameraTarget = target,
+                    bounds = new Rect(-5, -3, 10, 8),
+                }
             )
             .Containing(
                 target.sceneObject,
@@ -49,7 +63,10 @@ public static class CameraRig
     }
 
     static SceneObject Following(string name, Transform target, CameraFraming framing) =>
-        new SceneObject(name, Above(framing.distance)).With(new VirtualCamera { follow = target, fieldOfView = FieldOfView }, framing);
+        new SceneObject(name, Above(framing.distance)).With(
+            new VirtualCamera { follow = target, fieldOfView = FieldOfView },
+            framing
+        );
 
     static SceneObject Scenic(string name, Vector3 from, Vector3 towards, float fieldOfView) =>
         new SceneObject(name, new Transform { localPosition = from, localRotation = Rotations.Look(towards - from) })

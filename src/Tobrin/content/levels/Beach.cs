@@ -9,7 +9,33 @@ static class Beach
     const float SeaLevel = -0.24f;
 
     /// <summary>How far the shore lies from the centre, every 15 degrees of bearing.</summary>
-    static readonly float[] shore = [13, 13.6f, 14, 15.5f, 18.5f, 21, 21, 19, 16.5f, 14.5f, 13.4f, 12.8f, 12.6f, 12.8f, 13.6f, 15.5f, 18, 20, 20, 17.5f, 13.5f, 10.8f, 10.4f, 12.3f];
+    static readonly float[] shore =
+    [
+        13,
+        13.6f,
+        14,
+        15.5f,
+        18.5f,
+        21,
+        21,
+        19,
+        16.5f,
+        14.5f,
+        13.4f,
+        12.8f,
+        12.6f,
+        12.8f,
+        13.6f,
+        15.5f,
+        18,
+        20,
+        20,
+        17.5f,
+        13.5f,
+        10.8f,
+        10.4f,
+        12.3f,
+    ];
 
     public static readonly Model model = new("Beach", Draw);
 
@@ -44,11 +70,38 @@ static class Beach
         land.Put(Seaside.Pier, new(-13, 5.6f), yaw: -28, room: 1.2f);
         land.Put(Seaside.Surfboards, new(14.5f, 1.5f), yaw: 20, room: 1);
         for (int i = 0; i < 4; i++)
-            land.Put(m => Seaside.Hut(m, Festive.colors[(i + 4) % 6]), new(9.4f + i * 2.1f, 8.6f - i * 0.55f), yaw: 14, room: 1.3f);
-        land.PutEach(Plants.Palm, 1.05f, new(7.4f, 5.6f), new(-7, 4.8f), new(6.9f, -2.6f), new(-6.8f, -1.6f), new(-6.5f, -6.4f), new(6.4f, -7), new(-3.4f, 11.4f));
-        land.Scatter(m => Seaside.Sunbed(m, land.OneOf(Festive.colors)), 70, (8, 20), room: 1.4f, allowed: spot => Inland(spot) is > 2 and < 4);
+            land.Put(
+                m => Seaside.Hut(m, Festive.colors[(i + 4) % 6]),
+                new(9.4f + i * 2.1f, 8.6f - i * 0.55f),
+                yaw: 14,
+                room: 1.3f
+            );
+        land.PutEach(
+            Plants.Palm,
+            1.05f,
+            new(7.4f, 5.6f),
+            new(-7, 4.8f),
+            new(6.9f, -2.6f),
+            new(-6.8f, -1.6f),
+            new(-6.5f, -6.4f),
+            new(6.4f, -7),
+            new(-3.4f, 11.4f)
+        );
+        land.Scatter(
+            m => Seaside.Sunbed(m, land.OneOf(Festive.colors)),
+            70,
+            (8, 20),
+            room: 1.4f,
+            allowed: spot => Inland(spot) is > 2 and < 4
+        );
         land.Scatter(Plants.Palm, 70, (8, 20), scale: 1.15f, room: 1.1f, allowed: spot => Inland(spot) > 2.2f);
-        land.Scatter(m => Seaside.Towel(m, land.OneOf(Festive.colors)), 25, (8, 14), room: 1, allowed: spot => Inland(spot) > 1.9f);
+        land.Scatter(
+            m => Seaside.Towel(m, land.OneOf(Festive.colors)),
+            25,
+            (8, 14),
+            room: 1,
+            allowed: spot => Inland(spot) > 1.9f
+        );
         land.Scatter(m => Seaside.SwimRing(m, land.OneOf(Festive.colors)), 22, (7, 18), room: 0.5f, allowed: IsDry);
         land.Scatter(Plants.Tuft, 110, (6, 20), scale: 1.3f, room: 0.25f, allowed: IsDry);
         land.Scatter(Seaside.Starfish, 70, (6, 20), room: 0.3f, allowed: IsDry);
@@ -60,10 +113,23 @@ static class Beach
     static void Offshore(ModelBuilder m, Landscape land)
     {
         land.Put(Seaside.Lighthouse, new(-6.4f, 14.6f), yaw: -15, room: 2, height: SeaLevel);
-        foreach (var spot in (Vector2[])[new(-8.6f, 13.6f), new(-4.2f, 15.6f), new(12.5f, 13.5f), new(-19.5f, -4), new(14.5f, -8.5f)])
+        foreach (
+            var spot in (Vector2[])
+                [new(-8.6f, 13.6f), new(-4.2f, 15.6f), new(12.5f, 13.5f), new(-19.5f, -4), new(14.5f, -8.5f)]
+        )
             land.Put(Plants.Rock, spot, land.Between(0, 360), land.Between(1, 1.5f), height: SeaLevel);
-        foreach (var (bearing, radius) in ((float, float)[])[(42, 31), (-48, 30), (8, 44), (-20, 60), (75, 48), (-85, 44), (140, 42), (215, 40)])
-            land.Put(Seaside.Islet, Around(bearing, radius), land.Between(0, 360), radius / 26, room: 2.6f, height: SeaLevel);
+        foreach (
+            var (bearing, radius) in ((float, float)[])
+                [(42, 31), (-48, 30), (8, 44), (-20, 60), (75, 48), (-85, 44), (140, 42), (215, 40)]
+        )
+            land.Put(
+                Seaside.Islet,
+                Around(bearing, radius),
+                land.Between(0, 360),
+                radius / 26,
+                room: 2.6f,
+                height: SeaLevel
+            );
 
         using (m.Bobbing(new(0.1f, 0.12f, 0), seconds: 4))
         {
@@ -78,7 +144,13 @@ static class Beach
             () =>
             {
                 for (int i = 0; i < 5; i++)
-                    using (m.At((Outlines.Heading(i * 72 - 30) * (23 + i % 2 * 1.5f)).AtHeight(SeaLevel), i * 72 + 60, scale: 1.2f))
+                    using (
+                        m.At(
+                            (Outlines.Heading(i * 72 - 30) * (23 + i % 2 * 1.5f)).AtHeight(SeaLevel),
+                            i * 72 + 60,
+                            scale: 1.2f
+                        )
+                    )
                         Seaside.Sailboat(m, Festive.colors[i]);
             }
         );
@@ -89,12 +161,24 @@ static class Beach
                 using (m.At(2 + i * 0.5f, i * -0.4f, 0))
                     Seaside.Gull(m);
 
-        land.Scatter(Wavelet, 260, (11, 50), scale: 1.2f, room: 1, allowed: spot => Inland(spot) < -2.4f, heightAt: _ => SeaLevel + 0.1f);
+        land.Scatter(
+            Wavelet,
+            260,
+            (11, 50),
+            scale: 1.2f,
+            room: 1,
+            allowed: spot => Inland(spot) < -2.4f,
+            heightAt: _ => SeaLevel + 0.1f
+        );
 
         static void Wavelet(ModelBuilder m)
         {
             using (m.In(Finish.flat))
-                m.Ribbon([new(-0.5f, 0, 0), new(-0.2f, 0, 0.13f), new(0.2f, 0, 0.13f), new(0.5f, 0, 0)], 0.09f, Palette.sky.Lighter(0.8f));
+                m.Ribbon(
+                    [new(-0.5f, 0, 0), new(-0.2f, 0, 0.13f), new(0.2f, 0, 0.13f), new(0.5f, 0, 0)],
+                    0.09f,
+                    Palette.sky.Lighter(0.8f)
+                );
         }
     }
 
@@ -102,7 +186,13 @@ static class Beach
     {
         using (m.In(Finish.sand))
         {
-            land.Scatter(m => m.Disc(new(0, 0.006f, 0), 1, new Color(0.98f, 0.96f, 0.92f), sides: 9), 60, (7, 19), room: 0.9f, allowed: spot => Inland(spot) > 2.2f);
+            land.Scatter(
+                m => m.Disc(new(0, 0.006f, 0), 1, new Color(0.98f, 0.96f, 0.92f), sides: 9),
+                60,
+                (7, 19),
+                room: 0.9f,
+                allowed: spot => Inland(spot) > 2.2f
+            );
             var wet = new Color(0.92f, 0.86f, 0.78f);
             Band(m, (-30, GroundHeight, Color.white), (-1, GroundHeight, Color.white));
             Band(m, (-1, GroundHeight, Color.white), (-0.55f, -0.12f, wet));
@@ -115,7 +205,11 @@ static class Beach
             using (m.In(Finish.flat))
             {
                 Band(m, (-0.6f, SeaLevel, Palette.white), (0.25f, SeaLevel, Palette.white));
-                Band(m, (0.85f, SeaLevel + 0.01f, Palette.sky.Lighter(0.8f)), (0.97f, SeaLevel + 0.01f, Palette.sky.Lighter(0.8f)));
+                Band(
+                    m,
+                    (0.85f, SeaLevel + 0.01f, Palette.sky.Lighter(0.8f)),
+                    (0.97f, SeaLevel + 0.01f, Palette.sky.Lighter(0.8f))
+                );
             }
             using (m.In(Finish.water))
             {
@@ -135,7 +229,11 @@ static class Beach
             float bearing = i % Sides * 360f / Sides;
             int last = 0;
             foreach (var (offshore, height, color) in edges)
-                last = m.Vertex(Around(bearing, MathF.Max(0, ShoreAt(bearing) + offshore)).AtHeight(height), Vector3.UnitY, color);
+                last = m.Vertex(
+                    Around(bearing, MathF.Max(0, ShoreAt(bearing) + offshore)).AtHeight(height),
+                    Vector3.UnitY,
+                    color
+                );
             if (i == 0)
                 continue;
             m.Join(last - 3, last - 2, last);

@@ -11,7 +11,16 @@ static class CityPlaza
     const float Gardens = 21.5f;
 
     static readonly Color paving = Color.Hex(0xF7E6D2);
-    static readonly Color[] walls = [Color.Hex(0xFFB199), Color.Hex(0xFFE08A), Color.Hex(0x9FE0D2), Color.Hex(0xFFF1DA), Color.Hex(0xC9B6F5), Color.Hex(0x9CCDF7), Color.Hex(0xFFB7CE)];
+    static readonly Color[] walls =
+    [
+        Color.Hex(0xFFB199),
+        Color.Hex(0xFFE08A),
+        Color.Hex(0x9FE0D2),
+        Color.Hex(0xFFF1DA),
+        Color.Hex(0xC9B6F5),
+        Color.Hex(0x9CCDF7),
+        Color.Hex(0xFFB7CE),
+    ];
 
     public static readonly Model model = new("City plaza", Draw);
 
@@ -34,7 +43,18 @@ static class CityPlaza
         land.Put(Plants.Tree, new(2.9f, 4.3f), yaw: 40, scale: 0.8f);
         land.Put(Street.Bench, new(2.9f, 1.7f), yaw: -80);
         land.PutEach(Plants.Bush, 0.8f, new(2.3f, 0.1f), new(1.3f, 5.3f), new(-0.4f, -6.1f));
-        land.PutEach(m => Plants.Flowers(m, land.OneOf(Palette.white, Palette.pink)), 1, new(-1.5f, -2.6f), new(-3.3f, -2.9f), new(3.3f, 0.3f), new(2.4f, 2.9f), new(3.5f, 3), new(1.3f, -0.3f), new(-1.5f, -1.1f), new(-2.9f, 5.3f));
+        land.PutEach(
+            m => Plants.Flowers(m, land.OneOf(Palette.white, Palette.pink)),
+            1,
+            new(-1.5f, -2.6f),
+            new(-3.3f, -2.9f),
+            new(3.3f, 0.3f),
+            new(2.4f, 2.9f),
+            new(3.5f, 3),
+            new(1.3f, -0.3f),
+            new(-1.5f, -1.1f),
+            new(-2.9f, 5.3f)
+        );
     }
 
     static void Square(Landscape land)
@@ -47,8 +67,25 @@ static class CityPlaza
         land.Put(m => Street.CafeTable(m, Palette.coral), new(-6.5f, 8.7f), yaw: 30, scale: 0.9f);
         land.Put(m => Street.CafeTable(m, Palette.sky), new(8, -3), scale: 0.9f);
         land.Put(m => Street.CafeTable(m, Palette.gold), new(-8.4f, -2), scale: 0.9f);
-        land.PutEach(Plants.Tree, 1, new(6.1f, 9.3f), new(7.6f, 6.4f), new(-7.1f, -0.3f), new(7.1f, -0.9f), new(-6.9f, -4.6f), new(6.9f, -4.9f));
-        land.PutEach(Plants.Poplar, 0.9f, new(7.3f, 8.6f), new(-7.4f, 6.8f), new(9.3f, 6), new(-9.8f, -1.2f), new(9.9f, -1.8f));
+        land.PutEach(
+            Plants.Tree,
+            1,
+            new(6.1f, 9.3f),
+            new(7.6f, 6.4f),
+            new(-7.1f, -0.3f),
+            new(7.1f, -0.9f),
+            new(-6.9f, -4.6f),
+            new(6.9f, -4.9f)
+        );
+        land.PutEach(
+            Plants.Poplar,
+            0.9f,
+            new(7.3f, 8.6f),
+            new(-7.4f, 6.8f),
+            new(9.3f, 6),
+            new(-9.8f, -1.2f),
+            new(9.9f, -1.8f)
+        );
         for (float bearing = 12; bearing < 360; bearing += 24)
         {
             land.Put(Street.Lamp, Around(bearing, Road - 0.3f), bearing);
@@ -56,7 +93,12 @@ static class CityPlaza
                 land.Put(Street.Bench, Around(bearing + 9, Road - 0.45f), bearing + 9);
         }
         land.Scatter(Plants.Bush, 70, (6.5f, Promenade - 0.6f), scale: 0.8f, room: 0.6f);
-        land.Scatter(m => Plants.Flowers(m, land.OneOf(Palette.white, Palette.pink, Palette.yellow)), 170, (6, Promenade - 0.4f), room: 0.32f);
+        land.Scatter(
+            m => Plants.Flowers(m, land.OneOf(Palette.white, Palette.pink, Palette.yellow)),
+            170,
+            (6, Promenade - 0.4f),
+            room: 0.32f
+        );
     }
 
     static void Town(Landscape land)
@@ -71,14 +113,31 @@ static class CityPlaza
                 land.Put(Plants.Tree, spot, bearing, scale: 1.3f);
             else
             {
-                var roof = i % 3 == 0 ? null : (Color?)land.OneOf(Palette.coral, Color.Hex(0xE8695A), Color.Hex(0x6F86D6));
-                land.Put(m => Buildings.Shop(m, land.OneOf(2, 2, 3), walls[i % walls.Length], Festive.colors[i % 5], roof), spot, bearing, room: 2.2f);
+                var roof =
+                    i % 3 == 0 ? null : (Color?)land.OneOf(Palette.coral, Color.Hex(0xE8695A), Color.Hex(0x6F86D6));
+                land.Put(
+                    m => Buildings.Shop(m, land.OneOf(2, 2, 3), walls[i % walls.Length], Festive.colors[i % 5], roof),
+                    spot,
+                    bearing,
+                    room: 2.2f
+                );
             }
         }
         for (float bearing = -115; bearing <= 115; bearing += 16.4f)
-            land.Put(m => Buildings.Tower(m, land.OneOf(2, 3, 4), land.OneOf(walls)), Around(bearing, land.Between(27, 29)), bearing, room: 2.8f);
+            land.Put(
+                m => Buildings.Tower(m, land.OneOf(2, 3, 4), land.OneOf(walls)),
+                Around(bearing, land.Between(27, 29)),
+                bearing,
+                room: 2.8f
+            );
         for (float bearing = 0; bearing < 360; bearing += 12)
-            land.Put(m => Buildings.Tower(m, land.OneOf(3, 4, 5, 7), land.OneOf(walls)), Around(bearing, land.Between(40, 52)), bearing, scale: 1.3f, room: 2.8f);
+            land.Put(
+                m => Buildings.Tower(m, land.OneOf(3, 4, 5, 7), land.OneOf(walls)),
+                Around(bearing, land.Between(40, 52)),
+                bearing,
+                scale: 1.3f,
+                room: 2.8f
+            );
         land.Scatter(Plants.RoundTree, 70, (Gardens + 0.6f, 25), scale: 1.2f, room: 0.9f);
         land.Scatter(Plants.RoundTree, 70, (25, 40), scale: 1.5f, room: 0.9f);
         land.Scatter(Plants.Poplar, 70, (Gardens + 0.6f, 40), scale: 1.4f);
@@ -127,7 +186,12 @@ static class CityPlaza
 
         const int Stripes = 11;
         for (int i = 0; i < Stripes; i++)
-            land.Ring(Finish.lawn, Promenade * i / Stripes, Promenade * (i + 1) / Stripes, Color.white.Darker(i % 2 * 0.04f));
+            land.Ring(
+                Finish.lawn,
+                Promenade * i / Stripes,
+                Promenade * (i + 1) / Stripes,
+                Color.white.Darker(i % 2 * 0.04f)
+            );
         land.Ring(Finish.lawn, Gardens, Horizon, Color.white.Darker(0.03f));
     }
 
@@ -137,7 +201,10 @@ static class CityPlaza
         for (int row = 0; row < rows; row++)
         for (int i = 0; i < 60; i++)
         {
-            var (near, far) = (Maths.Lerp(inner, outer, row / (float)rows), Maths.Lerp(inner, outer, (row + 1f) / rows));
+            var (near, far) = (
+                Maths.Lerp(inner, outer, row / (float)rows),
+                Maths.Lerp(inner, outer, (row + 1f) / rows)
+            );
             var tone = (i + row) % 2 == 0 ? paving : Color.Lerp(paving, Palette.coral, 0.13f);
             m.Polygon(tone, Corner(i, near), Corner(i, far), Corner(i + 1, far), Corner(i + 1, near));
         }

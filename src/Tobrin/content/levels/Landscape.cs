@@ -24,7 +24,14 @@ sealed class Landscape(ModelBuilder m, int seed)
     public T OneOf<T>(params ReadOnlySpan<T> choices) => choices[random.Next(choices.Length)];
 
     /// <param name="room">The radius that scattered things keep out of.</param>
-    public void Put(Action<ModelBuilder> prop, Vector2 spot, float yaw = 0, float scale = 1, float room = 0.7f, float height = GroundHeight)
+    public void Put(
+        Action<ModelBuilder> prop,
+        Vector2 spot,
+        float yaw = 0,
+        float scale = 1,
+        float room = 0.7f,
+        float height = GroundHeight
+    )
     {
         taken.Add((spot, room * scale));
         using (m.Standing(spot.AtHeight(height), yaw, scale))
@@ -74,7 +81,8 @@ sealed class Landscape(ModelBuilder m, int seed)
 
     bool IsFree(Vector2 spot, float room)
     {
-        bool isOnLoop = MathF.Abs(spot.X) < 5.95f + spot.Y * 0.05f + room && spot.Y > -8.8f - room && spot.Y < 8.1f + room;
+        bool isOnLoop =
+            MathF.Abs(spot.X) < 5.95f + spot.Y * 0.05f + room && spot.Y > -8.8f - room && spot.Y < 8.1f + room;
         bool isOnHalfPipe = MathF.Abs(spot.X - 1.2f) < 3.6f + room && spot.Y > 0 && spot.Y < 12.2f + room;
         if (isOnLoop || isOnHalfPipe)
             return false;

@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Locations;
+
 namespace Tobrin.Content;
 
 /// <summary>The scenery of every level; the levels view shows one at a time.</summary>

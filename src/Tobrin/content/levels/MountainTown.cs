@@ -46,7 +46,16 @@ static class MountainTown
         land.Put(Alpine.Snowman, new(8.6f, -2.4f), yaw: 25);
         land.Put(Alpine.Sledge, new(-2.6f, -9.6f), yaw: 70);
         land.Put(Alpine.Snowman, new(3.4f, -9.7f), yaw: 10, scale: 0.8f);
-        land.PutEach(Plants.SnowyFir, 1, new(-7.1f, 7.6f), new(7.3f, 5.4f), new(-7, 1.2f), new(6.9f, -1.2f), new(-6.6f, -4), new(6.6f, -5.2f));
+        land.PutEach(
+            Plants.SnowyFir,
+            1,
+            new(-7.1f, 7.6f),
+            new(7.3f, 5.4f),
+            new(-7, 1.2f),
+            new(6.9f, -1.2f),
+            new(-6.6f, -4),
+            new(6.6f, -5.2f)
+        );
         land.PutEach(Plants.Tree, 0.9f, new(-8.4f, -4.4f), new(9.7f, 6.3f));
         land.Scatter(Plants.SnowyFir, 45, (8, Railway - 1.5f), scale: 0.9f, room: 0.9f, allowed: spot => spot.Y > -8);
         land.Scatter(Plants.Rock, 30, (6.5f, Railway - 1.3f), scale: 0.65f);
@@ -66,21 +75,47 @@ static class MountainTown
             {
                 // Turned a little towards the viewer, so that the town shows its fronts.
                 float yaw = MathF.Sin(bearing * Maths.DegreesToRadians) * 55;
-                land.Put(m => Alpine.Chalet(m, walls[i % walls.Length], shutters[i % shutters.Length]), spot, yaw, land.Between(0.95f, 1.15f), room: 2);
+                land.Put(
+                    m => Alpine.Chalet(m, walls[i % walls.Length], shutters[i % shutters.Length]),
+                    spot,
+                    yaw,
+                    land.Between(0.95f, 1.15f),
+                    room: 2
+                );
             }
         }
         for (float bearing = -96; bearing < 100; bearing += 21)
         {
             var spot = Around(bearing, land.Between(24, 27));
-            land.Put(m => Alpine.Chalet(m, land.OneOf(walls), land.OneOf(shutters)), spot, bearing / 2, room: 2.2f, height: SlopeAt(spot) + 0.2f);
+            land.Put(
+                m => Alpine.Chalet(m, land.OneOf(walls), land.OneOf(shutters)),
+                spot,
+                bearing / 2,
+                room: 2.2f,
+                height: SlopeAt(spot) + 0.2f
+            );
         }
         land.Put(m => Fairground.HotAirBalloon(m, Palette.coral, seconds: 7), new(-13, 9), room: 0, height: 4.5f);
         land.Put(m => Fairground.HotAirBalloon(m, Palette.violet, seconds: 9), new(14.5f, 4), room: 0, height: 6);
 
         for (float bearing = 0; bearing < 360; bearing += 18)
         {
-            land.Put(m => Alpine.Peak(m, land), Around(bearing, land.Between(43, 50)), land.Between(0, 360), land.Between(9, 13), room: 0.8f, height: 1.5f);
-            land.Put(m => Alpine.Peak(m, land), Around(bearing + 9, land.Between(64, 76)), land.Between(0, 360), land.Between(15, 22), room: 0, height: 1.5f);
+            land.Put(
+                m => Alpine.Peak(m, land),
+                Around(bearing, land.Between(43, 50)),
+                land.Between(0, 360),
+                land.Between(9, 13),
+                room: 0.8f,
+                height: 1.5f
+            );
+            land.Put(
+                m => Alpine.Peak(m, land),
+                Around(bearing + 9, land.Between(64, 76)),
+                land.Between(0, 360),
+                land.Between(15, 22),
+                room: 0,
+                height: 1.5f
+            );
         }
         land.Scatter(Plants.SnowyFir, 110, (17, 23), scale: 1.15f, room: 0.8f, heightAt: SlopeAt);
         land.Scatter(Plants.RoundTree, 40, (17, 30), scale: 1.1f, room: 0.9f, heightAt: SlopeAt);

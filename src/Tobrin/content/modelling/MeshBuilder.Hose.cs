@@ -1,11 +1,11 @@
 namespace Tobrin.Content;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A smooth, open-ended tube that bends through points and has a radius at each. It must never run along z.</summary>
     public void Hose(ReadOnlySpan<(Vector3 point, float radius)> path, Color color, int sides = 6)
     {
-        int first = vertices.Count;
+        int first = target.vertices.Count;
         for (int i = 0; i < path.Length; i++)
         {
             var along = path[Math.Min(i + 1, path.Length - 1)].point - path[Math.Max(i - 1, 0)].point;

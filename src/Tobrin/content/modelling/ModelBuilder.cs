@@ -50,7 +50,16 @@ sealed class ModelBuilder : MeshBuilder
 
     // Three by three: the middle one is about what a portrait screen shows.
     static int DistrictOf(Vector3 position) =>
-        (position.X < -11 ? -1 : position.X > 11 ? 1 : 0) + (position.Z < -19 ? -3 : position.Z > 30 ? 3 : 0);
+        (
+            position.X < -11 ? -1
+            : position.X > 11 ? 1
+            : 0
+        )
+        + (
+            position.Z < -19 ? -3
+            : position.Z > 30 ? 3
+            : 0
+        );
 
     Scope Jointed(Vector3 degreesPerSecond, Vector3 bob, float bobSeconds)
     {

@@ -28,7 +28,9 @@ sealed class ModelView : SceneComponent
     static SceneObject Show(ModelPart part)
     {
         var materials = part.finish.materials;
-        var shown = new SceneObject(part.finish.name).With(new MeshRenderer { mesh = part.mesh, material = materials[0] });
+        var shown = new SceneObject(part.finish.name).With(
+            new MeshRenderer { mesh = part.mesh, material = materials[0] }
+        );
         if (materials.Count > 1)
             shown.Add(new MaterialThemeSetter { materials = [.. materials] });
         return shown;
@@ -37,10 +39,24 @@ sealed class ModelView : SceneComponent
     static SceneObject Animate(Joint joint)
     {
         Matrix4x4.Decompose(joint.pose, out var scale, out var rotation, out var position);
-        var pivot = new Transform { localPosition = position, localRotation = rotation, localScale = scale };
+        var pivot = new Transform
+        {
+            localPosition = position,
+            localRotation = rotation,
+            localScale = scale,
+        };
         var moving = new SceneObject("Joint", pivot);
-        if (joint.bob == Vector3.Zero) return moving.With(new TransformRotator { target = pivot, rotation = joint.degreesPerSecond });
-        moving.Add(new TweenJiggle { target = pivot, jiggle = joint.bob, duration = joint.bobSeconds, startsEnabled = true });
+        if (joint.bob == Vector3.Zero)
+            return moving.With(new TransformRotator { target = pivot, rotation = joint.degreesPerSecond });
+        moving.Add(
+            new TweenJiggle
+            {
+                target = pivot,
+                jiggle = joint.bob,
+                duration = joint.bobSeconds,
+                startsEnabled = true,
+            }
+        );
         return moving;
     }
 }

@@ -16,7 +16,9 @@ sealed class LoopPoints
         Over(Hump.funbox);
         RideTo(new(Slalom.Start - Slalom.Spacing));
         for (int cone = 0; cone < Slalom.Cones; cone++)
-            stations.Add(new(Slalom.Start + cone * Slalom.Spacing, 0.42f * Slalom.SideAt(cone), pays: cone == Slalom.Cones / 2));
+            stations.Add(
+                new(Slalom.Start + cone * Slalom.Spacing, 0.42f * Slalom.SideAt(cone), pays: cone == Slalom.Cones / 2)
+            );
         Over(Hump.rail);
         RideTo(new(TrackLine.length));
 
@@ -31,7 +33,12 @@ sealed class LoopPoints
     /// <summary>Puts a point at each position under <paramref name="parent"/>, each leading to the next.</summary>
     public static List<Point> Chain(SceneObject parent, IEnumerable<Vector3> positions)
     {
-        parent.Containing(positions.Select((position, i) => new SceneObject($"Point {i}", new Transform { localPosition = position }).With(new Point())));
+        parent.Containing(
+            positions.Select(
+                (position, i) =>
+                    new SceneObject($"Point {i}", new Transform { localPosition = position }).With(new Point())
+            )
+        );
         var points = parent.FindAllInChildren<Point>();
         points[0].SetNextPoint();
         return points;

@@ -5,7 +5,10 @@ namespace Tobrin.Content;
 /// <summary>What all levels share: the loop, its ramps, and the points that riders follow.</summary>
 public static class Park
 {
-    static readonly Mesh star = MeshBuilder.Build("Star", m => m.Extrude(Outlines.Star(0.5f), 0.15f, Color.white.Darker(0.15f), ends: Color.white));
+    static readonly Mesh star = MeshBuilder.Build(
+        "Star",
+        m => m.Extrude(Outlines.Star(0.5f), 0.15f, Color.white.Darker(0.15f), ends: Color.white)
+    );
 
     public static SceneObject Build(out IReadOnlyList<RampSite> ramps)
     {
@@ -14,7 +17,9 @@ public static class Park
         var park = new SceneObject("Park").Containing(
             new SceneObject("Ramps").With(new RampsView()).Containing(ramps.Select(ramp => ramp.root)),
             TrackModel.model.Build(),
-            new SceneObject("Ground") { layer = Layers.Ground }.With(new BoxCollider { center = new(0, -0.5f, 0), size = new(200, 1, 200) }),
+            new SceneObject("Ground") { layer = Layers.Ground }.With(
+                new BoxCollider { center = new(0, -0.5f, 0), size = new(200, 1, 200) }
+            ),
             // Last, because riders are spawned at the scene's last point.
             loop.root
         );
@@ -31,7 +36,10 @@ public static class Park
             .With(new RampView { ind = index })
             .Containing(
                 new SceneObject("Locked").Containing(looks.site.Build()).As(out var locked),
-                new SceneObject("Unlocked").Containing([.. models, Route(index, shape, loop)]).Inactive().As(out var unlocked),
+                new SceneObject("Unlocked")
+                    .Containing([.. models, Route(index, shape, loop)])
+                    .Inactive()
+                    .As(out var unlocked),
                 Celebration(looks.middle, out var celebration)
             );
         return new RampSite(index, root, locked, unlocked, models, celebration, looks.tagPosition);
@@ -69,7 +77,7 @@ public static class Park
                     spin = new(180, 480),
                     gravity = 9,
                     drag = 1.6f,
-                    sizeOverLife = new Curve(new(0, 0.3f), new(0.15f, 1), new(0.7f, 1), new(1, 0)),
+                    sizeOverLife = new Curve((0, 0.3f), (0.15f, 1), (0.7f, 1), (1, 0)),
                 },
                 new ParticlesStartColorThemeSetter { colors = Themes.Each(theme => theme.particles) }
             )

@@ -17,7 +17,14 @@ public static class Atmosphere
         new SceneObject("Atmosphere").With(
             new Daylight { lighting = sunshine, fog = new Fog(enabled: true, Themes.all[0].fog, start: 38, end: 125) },
             new ThemeSet { setsCount = Themes.all.Count },
-            new SkyBoxThemeSetter { skyboxes = Themes.Each<Material>(theme => new SkyMaterial { top = theme.skyTop, bottom = theme.skyBottom }) },
+            new SkyBoxThemeSetter
+            {
+                skyboxes = Themes.Each<Material>(theme => new SkyMaterial
+                {
+                    top = theme.skyTop,
+                    bottom = theme.skyBottom,
+                }),
+            },
             new FogColorThemeSetter { colors = Themes.Each(theme => theme.fog) }
         );
 

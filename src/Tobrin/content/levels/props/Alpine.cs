@@ -51,7 +51,11 @@ static class Alpine
                 {
                     m.Bar(Vector3.Zero, new(0, 1.8f, 0), 0.06f, Palette.brown);
                     for (int slat = 0; slat < 4; slat++)
-                        m.Box(new(0.28f, 0.62f + slat * 0.33f, 0), new(0.5f, 0.28f, 0.04f), Palette.wood.Lighter(0.35f));
+                        m.Box(
+                            new(0.28f, 0.62f + slat * 0.33f, 0),
+                            new(0.5f, 0.28f, 0.04f),
+                            Palette.wood.Lighter(0.35f)
+                        );
                 }
         }
     }
@@ -88,7 +92,12 @@ static class Alpine
 
     public static void Campfire(ModelBuilder m)
     {
-        m.Lathe([new(0.5f, 0), new(0.42f, 0.14f), new(0.3f, 0.03f), new(0, 0.03f)], Palette.slate, sides: 7, smooth: false);
+        m.Lathe(
+            [new(0.5f, 0), new(0.42f, 0.14f), new(0.3f, 0.03f), new(0, 0.03f)],
+            Palette.slate,
+            sides: 7,
+            smooth: false
+        );
         m.BothSides(() => m.Tube(new(0.85f, 0.15f, -0.4f), new(0.8f, 0.15f, 0.4f), 0.16f, timber, sides: 6));
         using (m.In(Finish.glowing))
         {
@@ -162,7 +171,9 @@ static class Alpine
         m.Ellipsoid(new(0, 0.36f, 0), new(0.22f, 0.36f, 0.2f), Palette.ink, sides: 7);
         m.Ellipsoid(new(0, 0.32f, -0.07f), new(0.17f, 0.27f, 0.17f), Palette.white, sides: 6);
         m.Tube(new(0, 0.58f, -0.12f), new(0, 0.56f, -0.32f), 0.06f, Palette.orange, sides: 4, endRadius: 0);
-        m.BothSides(() => m.Tube(new(0.17f, 0.48f, 0), new(0.4f, 0.28f, 0.05f), 0.07f, Palette.ink, sides: 4, endRadius: 0.02f));
+        m.BothSides(() =>
+            m.Tube(new(0.17f, 0.48f, 0), new(0.4f, 0.28f, 0.05f), 0.07f, Palette.ink, sides: 4, endRadius: 0.02f)
+        );
     }
 
     static void Chassis(ModelBuilder m)

@@ -20,7 +20,12 @@ static class Buildings
         for (int side = 0; side < 4; side++)
             using (m.At(Vector3.Zero, side * 90))
                 for (int storey = side == 0 ? 1 : 0; storey < storeys; storey++)
-                    WindowRow(m, 0.95f + storey * Storey, -(side % 2 == 0 ? size.Z : size.X) / 2, count: side % 2 == 0 ? 3 : 2);
+                    WindowRow(
+                        m,
+                        0.95f + storey * Storey,
+                        -(side % 2 == 0 ? size.Z : size.X) / 2,
+                        count: side % 2 == 0 ? 3 : 2
+                    );
 
         using (m.At(0, size.Y, 0))
             if (pitchedRoof is { } tiles)
@@ -67,13 +72,29 @@ static class Buildings
     }
 
     /// <summary>A pitched roof whose ridge runs along z, with the wall under either end.</summary>
-    public static void Gable(ModelBuilder m, float width, float depth, float rise, Color walls, Color roof, float overhang)
+    public static void Gable(
+        ModelBuilder m,
+        float width,
+        float depth,
+        float rise,
+        Color walls,
+        Color roof,
+        float overhang
+    )
     {
         m.Extrude([new(-width / 2, 0), new(0, rise), new(width / 2, 0)], depth, walls);
         RoofSlabs(m, width, depth, rise, roof, overhang, thickness: 0.16f);
     }
 
-    public static void RoofSlabs(ModelBuilder m, float width, float depth, float rise, Color color, float overhang, float thickness)
+    public static void RoofSlabs(
+        ModelBuilder m,
+        float width,
+        float depth,
+        float rise,
+        Color color,
+        float overhang,
+        float thickness
+    )
     {
         var eave = new Vector2(width / 2 + overhang, -overhang * 2 * rise / width);
         var (ridge, up, mirror) = (new Vector2(0, rise), new Vector2(0, thickness), new Vector2(-1, 1));

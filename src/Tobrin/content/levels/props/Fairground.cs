@@ -29,7 +29,12 @@ static class Fairground
                     var color = Festive.colors[i % 4];
                     m.Cone(new(0, -0.2f, 0), 0.38f, 0.24f, color, sides: 6);
                     m.Bar(Vector3.Zero, new(0, -0.6f, 0), 0.04f, Palette.white);
-                    m.Lathe([new(0, -0.78f), new(0.26f, -0.78f), new(0.36f, -0.45f), new(0, -0.5f)], color, sides: 6, smooth: false);
+                    m.Lathe(
+                        [new(0, -0.78f), new(0.26f, -0.78f), new(0.36f, -0.45f), new(0, -0.5f)],
+                        color,
+                        sides: 6,
+                        smooth: false
+                    );
                 }
             }
 
@@ -62,10 +67,24 @@ static class Fairground
         {
             m.Block(Vector3.Zero, new(0.4f, 0.32f, 0.4f), Palette.wood, top: Palette.brown, taper: 1.2f);
             m.BothSides(() => m.Bar(new(0.2f, 0.3f, 0), new(0.28f, 0.8f, 0), 0.025f, Palette.brown));
-            ReadOnlySpan<Vector2> skin = [new(0.28f, 0.75f), new(0.75f, 1.35f), new(1.05f, 1.95f), new(1, 2.5f), new(0.62f, 2.95f), new(0, 3.12f)];
+            ReadOnlySpan<Vector2> skin =
+            [
+                new(0.28f, 0.75f),
+                new(0.75f, 1.35f),
+                new(1.05f, 1.95f),
+                new(1, 2.5f),
+                new(0.62f, 2.95f),
+                new(0, 3.12f),
+            ];
             for (int gore = 0; gore < 12; gore++)
             for (int k = 1; k < skin.Length; k++)
-                m.Polygon(gore % 2 == 0 ? color : Palette.cream, At(skin[k - 1], gore + 1), At(skin[k], gore + 1), At(skin[k], gore), At(skin[k - 1], gore));
+                m.Polygon(
+                    gore % 2 == 0 ? color : Palette.cream,
+                    At(skin[k - 1], gore + 1),
+                    At(skin[k], gore + 1),
+                    At(skin[k], gore),
+                    At(skin[k - 1], gore)
+                );
         }
 
         static Vector3 At(Vector2 point, int gore) => (Outlines.Heading(gore * 30) * point.X).AtHeight(point.Y);
@@ -87,6 +106,13 @@ static class Fairground
     public static void Clouds(Landscape land)
     {
         for (float bearing = 0; bearing < 360; bearing += 26)
-            land.Put(Cloud, Landscape.Around(bearing + land.Between(-8, 8), land.Between(48, 62)), bearing, land.Between(1.4f, 2.4f), room: 0, height: land.Between(13, 22));
+            land.Put(
+                Cloud,
+                Landscape.Around(bearing + land.Between(-8, 8), land.Between(48, 62)),
+                bearing,
+                land.Between(1.4f, 2.4f),
+                room: 0,
+                height: land.Between(13, 22)
+            );
     }
 }

@@ -25,7 +25,12 @@ static class Plants
     public static void Poplar(ModelBuilder m)
     {
         m.Bar(Vector3.Zero, new(0, 0.5f, 0), 0.12f, Palette.brown);
-        m.Lathe([new(0.2f, 0.4f), new(0.55f, 0.95f), new(0.42f, 1.7f), new(0, 2.5f)], Palette.pine.Lighter(0.08f), sides: 6, smooth: false);
+        m.Lathe(
+            [new(0.2f, 0.4f), new(0.55f, 0.95f), new(0.42f, 1.7f), new(0, 2.5f)],
+            Palette.pine.Lighter(0.08f),
+            sides: 6,
+            smooth: false
+        );
     }
 
     public static void Bush(ModelBuilder m)
@@ -49,14 +54,30 @@ static class Plants
     {
         using (m.In(Finish.flat))
             for (int i = 0; i < 3; i++)
-                m.Tube(Vector3.Zero, (Outlines.Heading(i * 120) * 0.17f).AtHeight(0.3f + i * 0.05f), 0.08f, Palette.green, sides: 3, endRadius: 0, capped: false);
+                m.Tube(
+                    Vector3.Zero,
+                    (Outlines.Heading(i * 120) * 0.17f).AtHeight(0.3f + i * 0.05f),
+                    0.08f,
+                    Palette.green,
+                    sides: 3,
+                    endRadius: 0,
+                    capped: false
+                );
     }
 
     public static void Palm(ModelBuilder m)
     {
         const int Pieces = 4;
         for (int i = 0; i < Pieces; i++)
-            m.Tube(Trunk(i), Trunk(i + 1), 0.13f - i * 0.01f, Palette.wood.Darker(i % 2 * 0.1f + 0.12f), sides: 5, endRadius: 0.18f - i * 0.012f, capped: false);
+            m.Tube(
+                Trunk(i),
+                Trunk(i + 1),
+                0.13f - i * 0.01f,
+                Palette.wood.Darker(i % 2 * 0.1f + 0.12f),
+                sides: 5,
+                endRadius: 0.18f - i * 0.012f,
+                capped: false
+            );
         m.Sphere(Trunk(Pieces) + new Vector3(0.1f, -0.12f, -0.15f), 0.15f, Palette.brown, sides: 5);
         for (int leaf = 0; leaf < 7; leaf++)
             using (m.At(Trunk(Pieces), Rotations.Euler(leaf % 2 * 16 - 8, leaf * 360f / 7, 0)))
@@ -81,8 +102,18 @@ static class Plants
             var (radius, low) = (0.88f - tier * 0.21f, 0.35f + tier * 0.62f);
             using (m.At(0, low, 0, yaw: tier * 25))
             {
-                m.Lathe([new(radius, 0), new(radius * 0.62f, 0.42f)], Palette.pine.Lighter(tier * 0.04f), sides: 7, smooth: false);
-                m.Lathe([new(radius * 0.62f, 0.42f), new(0, 1.05f)], Palette.white.Darker(0.03f), sides: 7, smooth: false);
+                m.Lathe(
+                    [new(radius, 0), new(radius * 0.62f, 0.42f)],
+                    Palette.pine.Lighter(tier * 0.04f),
+                    sides: 7,
+                    smooth: false
+                );
+                m.Lathe(
+                    [new(radius * 0.62f, 0.42f), new(0, 1.05f)],
+                    Palette.white.Darker(0.03f),
+                    sides: 7,
+                    smooth: false
+                );
             }
         }
     }
@@ -97,8 +128,18 @@ static class Plants
 
     public static void Rock(ModelBuilder m)
     {
-        m.Lathe([new(0.62f, -0.3f), new(0.55f, 0.25f), new(0.3f, 0.52f), new(0, 0.56f)], Palette.steel, sides: 5, smooth: false);
+        m.Lathe(
+            [new(0.62f, -0.3f), new(0.55f, 0.25f), new(0.3f, 0.52f), new(0, 0.56f)],
+            Palette.steel,
+            sides: 5,
+            smooth: false
+        );
         using (m.At(0.55f, 0, -0.25f, yaw: 40))
-            m.Lathe([new(0.4f, -0.3f), new(0.28f, 0.2f), new(0, 0.3f)], Palette.steel.Darker(0.1f), sides: 5, smooth: false);
+            m.Lathe(
+                [new(0.4f, -0.3f), new(0.28f, 0.2f), new(0, 0.3f)],
+                Palette.steel.Darker(0.1f),
+                sides: 5,
+                smooth: false
+            );
     }
 }

@@ -7,7 +7,12 @@ static class Seaside
 
     public static void Lighthouse(ModelBuilder m)
     {
-        m.Lathe([new(2.1f, -0.5f), new(1.7f, 0.3f), new(1.2f, 0.55f), new(0, 0.55f)], Palette.steel, sides: 7, smooth: false);
+        m.Lathe(
+            [new(2.1f, -0.5f), new(1.7f, 0.3f), new(1.2f, 0.55f), new(0, 0.55f)],
+            Palette.steel,
+            sides: 7,
+            smooth: false
+        );
         for (int band = 0; band < 5; band++)
             m.Lathe([Wall(band), Wall(band + 1)], band % 2 == 0 ? Palette.white : Palette.red, sides: 12);
         m.Block(new(0, 0.55f, -0.72f), new(0.36f, 0.55f, 0.2f), Palette.navy);
@@ -75,7 +80,16 @@ static class Seaside
 
     public static void Surfboards(ModelBuilder m)
     {
-        Vector2[] outline = [new(-0.17f, 0), new(-0.26f, 0.6f), new(-0.2f, 1.15f), new(0, 1.55f), new(0.2f, 1.15f), new(0.26f, 0.6f), new(0.17f, 0)];
+        Vector2[] outline =
+        [
+            new(-0.17f, 0),
+            new(-0.26f, 0.6f),
+            new(-0.2f, 1.15f),
+            new(0, 1.55f),
+            new(0.2f, 1.15f),
+            new(0.26f, 0.6f),
+            new(0.17f, 0),
+        ];
         for (int i = 0; i < 3; i++)
             using (m.At(new((i - 1) * 0.58f, -0.05f, i % 2 * 0.1f), Rotations.Euler(12, 0, (1 - i) * 7)))
             {
@@ -101,7 +115,17 @@ static class Seaside
             Festive.Flag(m, 1, Palette.red);
 
         void Turret(float radius, float height) =>
-            m.Lathe([new(radius, 0), new(radius * 0.85f, height), new(radius * 1.15f, height), new(0, height + radius * 1.4f)], damp, sides: 7, smooth: false);
+            m.Lathe(
+                [
+                    new(radius, 0),
+                    new(radius * 0.85f, height),
+                    new(radius * 1.15f, height),
+                    new(0, height + radius * 1.4f),
+                ],
+                damp,
+                sides: 7,
+                smooth: false
+            );
     }
 
     public static void Starfish(ModelBuilder m)
@@ -146,7 +170,12 @@ static class Seaside
     public static void VolleyballCourt(ModelBuilder m)
     {
         using (m.In(Finish.flat))
-            m.Ribbon(Outlines.RoundedRectangle(2.8f, 4.6f, 0.1f, cornerSteps: 1).AtHeight(0.012f), 0.09f, Palette.blue, closed: true);
+            m.Ribbon(
+                Outlines.RoundedRectangle(2.8f, 4.6f, 0.1f, cornerSteps: 1).AtHeight(0.012f),
+                0.09f,
+                Palette.blue,
+                closed: true
+            );
         m.BothSides(() => m.Bar(new(1.5f, 0, 0), new(1.5f, 1.4f, 0), 0.06f, Palette.coral));
         for (int i = 0; i < 3; i++)
             m.Bar(new(-1.5f, 0.8f + i * 0.26f, 0), new(1.5f, 0.8f + i * 0.26f, 0), 0.03f, Palette.white);
@@ -174,7 +203,13 @@ static class Seaside
         for (int i = 0; i < deck.Length; i++)
         {
             var (from, to) = (deck[i], deck[(i + 1) % deck.Length]);
-            m.Polygon(color, to.AtHeight(0.42f), from.AtHeight(0.42f), (from * 0.7f).AtHeight(-0.2f), (to * 0.7f).AtHeight(-0.2f));
+            m.Polygon(
+                color,
+                to.AtHeight(0.42f),
+                from.AtHeight(0.42f),
+                (from * 0.7f).AtHeight(-0.2f),
+                (to * 0.7f).AtHeight(-0.2f)
+            );
         }
         m.Bar(new(0, 0.3f, 0.25f), new(0, 2.6f, 0.25f), 0.05f, Palette.brown);
         m.Sheet(Palette.white, new(0, 0.65f, 0.2f), new(0, 2.55f, 0.2f), new(0.45f, 0.65f, -1));
@@ -191,7 +226,13 @@ static class Seaside
     public static void Gull(ModelBuilder m) =>
         m.BothSides(() =>
         {
-            m.Sheet(Palette.white, new(0, 0, 0.2f), new(0.3f, 0.12f, 0.14f), new(0.3f, 0.12f, -0.04f), new(0, 0, -0.22f));
+            m.Sheet(
+                Palette.white,
+                new(0, 0, 0.2f),
+                new(0.3f, 0.12f, 0.14f),
+                new(0.3f, 0.12f, -0.04f),
+                new(0, 0, -0.22f)
+            );
             m.Sheet(Palette.mist, new(0.3f, 0.12f, 0.14f), new(0.62f, 0.03f, -0.1f), new(0.3f, 0.12f, -0.04f));
         });
 

@@ -33,15 +33,31 @@ static class Street
     }
 
     /// <summary>A round roof of coloured and white panels.</summary>
-    public static void StripedRoof(ModelBuilder m, Vector3 foot, float radius, float height, Color color, int panels = 10)
+    public static void StripedRoof(
+        ModelBuilder m,
+        Vector3 foot,
+        float radius,
+        float height,
+        Color color,
+        int panels = 10
+    )
     {
         using (m.At(foot))
             for (int i = 0; i < panels; i++)
             {
-                var (left, right) = (Outlines.Heading(i * 360f / panels) * radius, Outlines.Heading((i + 1) * 360f / panels) * radius);
+                var (left, right) = (
+                    Outlines.Heading(i * 360f / panels) * radius,
+                    Outlines.Heading((i + 1) * 360f / panels) * radius
+                );
                 var cloth = i % 2 == 0 ? color : Palette.white;
                 m.Sheet(cloth, left.AtHeight(0), right.AtHeight(0), new(0, height, 0));
-                m.Polygon(cloth, right.AtHeight(0), left.AtHeight(0), left.AtHeight(-radius * 0.12f), right.AtHeight(-radius * 0.12f));
+                m.Polygon(
+                    cloth,
+                    right.AtHeight(0),
+                    left.AtHeight(0),
+                    left.AtHeight(-radius * 0.12f),
+                    right.AtHeight(-radius * 0.12f)
+                );
             }
     }
 
@@ -54,7 +70,13 @@ static class Street
             {
                 var (left, right) = (width * (i / (float)stripes - 0.5f), width * ((i + 1f) / stripes - 0.5f));
                 var cloth = i % 2 == 0 ? color : Palette.white;
-                m.Polygon(cloth, new(left, -0.35f, -reach), new(left, 0, 0), new(right, 0, 0), new(right, -0.35f, -reach));
+                m.Polygon(
+                    cloth,
+                    new(left, -0.35f, -reach),
+                    new(left, 0, 0),
+                    new(right, 0, 0),
+                    new(right, -0.35f, -reach)
+                );
                 m.Panel(new((left + right) / 2, -0.43f, -reach), right - left, 0.16f, cloth);
             }
     }
@@ -82,7 +104,10 @@ static class Street
     public static void Fountain(ModelBuilder m)
     {
         m.Lathe([new(1.15f, 0), new(1.15f, 0.34f), new(0.96f, 0.34f), new(0.96f, 0.2f)], Palette.white, sides: 14);
-        m.Lathe([new(0.26f, 0.2f), new(0.13f, 0.6f), new(0.56f, 0.85f), new(0.56f, 0.94f), new(0.46f, 0.94f)], Palette.white);
+        m.Lathe(
+            [new(0.26f, 0.2f), new(0.13f, 0.6f), new(0.56f, 0.85f), new(0.56f, 0.94f), new(0.46f, 0.94f)],
+            Palette.white
+        );
         using (m.In(Finish.water))
         {
             m.Disc(new(0, 0.24f, 0), 0.97f, Color.white, sides: 14);
@@ -92,7 +117,11 @@ static class Street
         using (m.In(Finish.flat))
         {
             using (m.Bobbing(new(0, 0.16f, 0), seconds: 0.9f))
-                m.Lathe([new(0.05f, 0.7f), new(0.08f, 1.3f), new(0.22f, 1.36f), new(0.14f, 1.52f), new(0, 1.56f)], spray, sides: 7);
+                m.Lathe(
+                    [new(0.05f, 0.7f), new(0.08f, 1.3f), new(0.22f, 1.36f), new(0.14f, 1.52f), new(0, 1.56f)],
+                    spray,
+                    sides: 7
+                );
             using (m.Turning(0, 40, 0))
                 for (int jet = 0; jet < 6; jet++)
                     using (m.At(Vector3.Zero, jet * 60))

@@ -9,11 +9,22 @@ sealed class BowlModels() : RampModels(index: 2)
 
     protected override void Draw(ModelBuilder m, int level)
     {
-        var wall = new RampWall(m, curve, Deck, across => new Plot(Outlines.Heading(across * Reach) * Flat, across * Reach), segments: 20);
+        var wall = new RampWall(
+            m,
+            curve,
+            Deck,
+            across => new Plot(Outlines.Heading(across * Reach) * Flat, across * Reach),
+            segments: 20
+        );
         Dress(m, wall, level, sheets: 10);
         Arrows(m, new(-0.7f, -2.1f), new(0, -1.2f));
         using (m.In(level == 0 ? Finish.solid : paint))
-            m.Disc(new(0, 0.002f, 0), Flat + 0.02f, level == 0 ? Palette.wood.Lighter(0.24f) : Color.white.Darker(level == 1 ? 0 : 0.15f), sides: 24);
+            m.Disc(
+                new(0, 0.002f, 0),
+                Flat + 0.02f,
+                level == 0 ? Palette.wood.Lighter(0.24f) : Color.white.Darker(level == 1 ? 0 : 0.15f),
+                sides: 24
+            );
         if (level == 0)
         {
             wall.Railing(Palette.cream, bays: 5, from: -0.9f, to: 0.1f);
@@ -22,7 +33,14 @@ sealed class BowlModels() : RampModels(index: 2)
 
         m.Patch(Outlines.Star(0.62f), 0.012f, level == 1 ? Palette.white : Palette.yellow);
         for (int ray = -4; ray <= 4; ray++)
-            wall.Paint(Palette.white, ray * 0.2f - 0.025f, ray * 0.2f + 0.025f, low: 0.12f, high: ray % 2 == 0 ? 0.66f : 0.45f, coat: 1);
+            wall.Paint(
+                Palette.white,
+                ray * 0.2f - 0.025f,
+                ray * 0.2f + 0.025f,
+                low: 0.12f,
+                high: ray % 2 == 0 ? 0.66f : 0.45f,
+                coat: 1
+            );
         if (level == 1)
         {
             wall.Railing(Palette.white, bays: 6, from: -1, to: 0.2f, boards: [Palette.pink, Palette.yellow]);

@@ -39,7 +39,12 @@ static class BuildingSite
     public static void Ribs(ModelBuilder m, Transition curve, float deck, float width)
     {
         var timber = Palette.wood.Lighter(0.45f);
-        Vector2[] rib = [.. Enumerable.Range(0, 6).Select(i => curve.Along(i / 5f)), new(curve.length + deck, curve.height), new(curve.length + deck, 0)];
+        Vector2[] rib =
+        [
+            .. Enumerable.Range(0, 6).Select(i => curve.Along(i / 5f)),
+            new(curve.length + deck, curve.height),
+            new(curve.length + deck, 0),
+        ];
         for (int i = 0; i < 4; i++)
             using (m.At((i / 3f - 0.5f) * width, 0, 0, yaw: -90))
                 m.Extrude(rib, 0.14f, timber, ends: Palette.wood);
@@ -136,6 +141,10 @@ static class BuildingSite
         m.Tube(elbow, wrist, 0.12f, Palette.gold, sides: 4, smooth: false);
         m.Tube(elbow - Vector3.UnitX * 0.15f, elbow + Vector3.UnitX * 0.15f, 0.14f, Palette.ink, sides: 6);
         using (m.At(wrist, yaw: -90))
-            m.Extrude([new(-0.1f, 0.1f), new(0.2f, 0.05f), new(0.25f, -0.25f), new(-0.3f, -0.45f)], 0.5f, Palette.slate);
+            m.Extrude(
+                [new(-0.1f, 0.1f), new(0.2f, 0.05f), new(0.25f, -0.25f), new(-0.3f, -0.45f)],
+                0.5f,
+                Palette.slate
+            );
     }
 }

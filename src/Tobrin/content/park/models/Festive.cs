@@ -3,7 +3,15 @@ namespace Tobrin.Content;
 /// <summary>Flags, lights and prizes, for upgraded ramps and for fairs.</summary>
 static class Festive
 {
-    public static readonly Color[] colors = [Palette.coral, Palette.yellow, Palette.teal, Palette.pink, Palette.sky, Palette.lime];
+    public static readonly Color[] colors =
+    [
+        Palette.coral,
+        Palette.yellow,
+        Palette.teal,
+        Palette.pink,
+        Palette.sky,
+        Palette.lime,
+    ];
 
     public static void Flag(ModelBuilder m, float height, Color color)
     {
@@ -58,8 +66,15 @@ static class Festive
             for (int band = 0; band < bands.Length; band++)
             {
                 float outer = radius - band * 0.19f;
-                var arc = Enumerable.Range(0, Pieces + 1).Select(i => Outlines.Heading(180f * i / Pieces - 90)).ToList();
-                m.Extrude([.. arc.Select(each => each * outer), .. arc.Select(each => each * (outer - 0.19f)).Reverse()], 0.2f, bands[band]);
+                var arc = Enumerable
+                    .Range(0, Pieces + 1)
+                    .Select(i => Outlines.Heading(180f * i / Pieces - 90))
+                    .ToList();
+                m.Extrude(
+                    [.. arc.Select(each => each * outer), .. arc.Select(each => each * (outer - 0.19f)).Reverse()],
+                    0.2f,
+                    bands[band]
+                );
             }
         m.BothSides(() =>
         {
@@ -103,7 +118,18 @@ static class Festive
         m.Block(Vector3.Zero, new(0.42f, 0.2f, 0.42f), Palette.navy);
         using (m.Turning(0, 50, 0))
         {
-            m.Lathe([new(0.2f, 0.2f), new(0.06f, 0.32f), new(0.06f, 0.45f), new(0.28f, 0.62f), new(0.36f, 1), new(0.3f, 1), new(0, 0.7f)], Palette.gold);
+            m.Lathe(
+                [
+                    new(0.2f, 0.2f),
+                    new(0.06f, 0.32f),
+                    new(0.06f, 0.45f),
+                    new(0.28f, 0.62f),
+                    new(0.36f, 1),
+                    new(0.3f, 1),
+                    new(0, 0.7f),
+                ],
+                Palette.gold
+            );
             m.BothSides(() =>
             {
                 using (m.At(new(0.38f, 0.76f, 0), Rotations.Euler(90, 0, 0)))

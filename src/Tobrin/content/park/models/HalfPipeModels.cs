@@ -11,7 +11,12 @@ sealed class HalfPipeModels() : RampModels(index: 1)
     {
         Arrows(m, new(1, -2.2f), new(0.4f, -1.7f));
         using (m.In(level == 0 ? Finish.solid : paint))
-            m.Tile(new(0, 0.002f, 0), 2 * Flat, Width, level == 0 ? Palette.wood.Lighter(0.24f) : Color.white.Darker(level == 1 ? 0 : 0.15f));
+            m.Tile(
+                new(0, 0.002f, 0),
+                2 * Flat,
+                Width,
+                level == 0 ? Palette.wood.Lighter(0.24f) : Color.white.Darker(level == 1 ? 0 : 0.15f)
+            );
         if (level > 0)
             using (m.At(0, 0.03f, 0))
                 m.Patch(Outlines.Star(0.8f), 0, Palette.white);
@@ -22,7 +27,12 @@ sealed class HalfPipeModels() : RampModels(index: 1)
 
         float reach = Flat + curve.length + Deck * 0.9f;
         if (level == 1)
-            Festive.Bunting(m, new(-reach, curve.height + 1.3f, Width / 2), new(reach, curve.height + 1.3f, Width / 2), flags: 11);
+            Festive.Bunting(
+                m,
+                new(-reach, curve.height + 1.3f, Width / 2),
+                new(reach, curve.height + 1.3f, Width / 2),
+                flags: 11
+            );
         if (level == 2)
             using (m.At(0, 0, Width / 2 + 0.2f))
                 Festive.Rainbow(m, radius: 2.9f);
@@ -41,7 +51,11 @@ sealed class HalfPipeModels() : RampModels(index: 1)
         wall.Paint(Palette.white, -0.74f, -0.64f, high: 0.82f, coat: 1);
         wall.Paint(Palette.white, 0.64f, 0.74f, high: 0.82f, coat: 1);
         wall.Chevron(Palette.white, across: 0, halfWidth: 0.36f, low: 0.32f);
-        wall.Railing(level == 1 ? Palette.white : Palette.gold, bays: 3, boards: level == 1 ? [Palette.coral, Palette.teal] : [Palette.navy]);
+        wall.Railing(
+            level == 1 ? Palette.white : Palette.gold,
+            bays: 3,
+            boards: level == 1 ? [Palette.coral, Palette.teal] : [Palette.navy]
+        );
         foreach (int end in (int[])[-1, 1])
             using (wall.AtDeck(end, 0.9f))
                 if (level == 1)

@@ -10,7 +10,9 @@ static class ObstacleModels
         using (m.At(Hump.rail.plot))
             Rail(m, Hump.rail);
         for (int cone = 0; cone < Slalom.Cones; cone++)
-            using (m.At(TrackLine.Beside(Slalom.Start + cone * Slalom.Spacing, -0.22f * Slalom.SideAt(cone)).AtHeight(0)))
+            using (
+                m.At(TrackLine.Beside(Slalom.Start + cone * Slalom.Spacing, -0.22f * Slalom.SideAt(cone)).AtHeight(0))
+            )
                 TrafficCone(m);
     }
 
@@ -31,14 +33,30 @@ static class ObstacleModels
         foreach (float yaw in (float[])[0, 180])
             using (m.At(Vector3.Zero, yaw))
             {
-                m.Polygon(Palette.teal.Darker(0.1f), new(edge, 0, -foot), new(edge, height, -top), new(edge, height, top), new(edge, 0, foot));
+                m.Polygon(
+                    Palette.teal.Darker(0.1f),
+                    new(edge, 0, -foot),
+                    new(edge, height, -top),
+                    new(edge, height, top),
+                    new(edge, 0, foot)
+                );
                 m.Bar(new(-edge, height - 0.02f, top), new(edge, height - 0.02f, top), 0.05f, Palette.white);
                 for (int stripe = 0; stripe < 5; stripe++)
                 {
                     float x = (stripe - 2) * box.width / 5;
-                    m.Ribbon([new(x, 0, -foot), new(x, height, -top)], box.width / 5, stripe % 2 == 0 ? Palette.teal : Palette.mint);
+                    m.Ribbon(
+                        [new(x, 0, -foot), new(x, height, -top)],
+                        box.width / 5,
+                        stripe % 2 == 0 ? Palette.teal : Palette.mint
+                    );
                 }
-                ReadOnlySpan<Vector3> rim = [new(edge, 0, -foot), new(edge, height, -top), new(edge, height, top), new(edge, 0, foot)];
+                ReadOnlySpan<Vector3> rim =
+                [
+                    new(edge, 0, -foot),
+                    new(edge, height, -top),
+                    new(edge, height, top),
+                    new(edge, 0, foot),
+                ];
                 for (int i = 1; i < rim.Length; i++)
                     m.Bar(rim[i - 1], rim[i], 0.06f, Palette.white);
             }

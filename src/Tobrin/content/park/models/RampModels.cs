@@ -13,7 +13,12 @@ abstract class RampModels
         var shape = ParkSurface.ramps[index];
         paint = Finish.ramps[index];
         site = new Model("Building site", m => OnPlot(m, () => DrawSite(m)));
-        levels = [.. Enumerable.Range(0, LevelCount).Select(level => new Model($"Level {level}", m => OnPlot(m, () => Draw(m, level))))];
+        levels =
+        [
+            .. Enumerable
+                .Range(0, LevelCount)
+                .Select(level => new Model($"Level {level}", m => OnPlot(m, () => Draw(m, level)))),
+        ];
 
         void OnPlot(ModelBuilder m, Action draw)
         {
@@ -67,7 +72,11 @@ abstract class RampModels
         using (m.In(paint))
         {
             for (int band = 0; band < 4; band++)
-                wall.Paint(Color.white.Darker(level == 1 ? 0 : 0.15f - band * 0.05f), low: band / 4f, high: (band + 1) / 4f);
+                wall.Paint(
+                    Color.white.Darker(level == 1 ? 0 : 0.15f - band * 0.05f),
+                    low: band / 4f,
+                    high: (band + 1) / 4f
+                );
             if (level == 1)
                 wall.Body(Color.white.Darker(0.15f));
         }
@@ -80,6 +89,8 @@ abstract class RampModels
         using (m.At(from.AtHeight(0.004f), Rotations.Look((to - from).AtHeight(0))))
             for (float z = 0; z < Vector2.Distance(from, to); z += 0.45f)
                 using (m.At(0, 0, z))
-                    m.BothSides(() => m.Polygon(Color.white, new(0, 0, 0), new(0, 0, 0.22f), new(0.3f, 0, 0), new(0.3f, 0, -0.22f)));
+                    m.BothSides(() =>
+                        m.Polygon(Color.white, new(0, 0, 0), new(0, 0, 0.22f), new(0.3f, 0, 0), new(0.3f, 0, -0.22f))
+                    );
     }
 }

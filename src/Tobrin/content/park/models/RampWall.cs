@@ -26,7 +26,15 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
 
     /// <param name="coat">0 for the wall itself, more for what is painted over it.</param>
     /// <param name="slant">How much higher up the patch lies at its right side than at its left.</param>
-    public void Paint(Color color, float left = -1, float right = 1, float low = 0, float high = 1, int coat = 0, float slant = 0)
+    public void Paint(
+        Color color,
+        float left = -1,
+        float right = 1,
+        float low = 0,
+        float high = 1,
+        int coat = 0,
+        float slant = 0
+    )
     {
         int columns = Math.Max(slant == 0 ? 1 : 3, (int)MathF.Ceiling(segments * (right - left) / 2 - 0.01f));
         int rows = (int)MathF.Ceiling(Rings * (high - low) - 0.01f);
@@ -38,7 +46,11 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
             float up = Maths.Lerp(low, high, row / (float)rows) + slant * share;
             var (point, facing) = (curve.Along(up), curve.NormalAlong(up));
             var normal = foot.DirectionToWorld(new(0, facing.X)).AtHeight(facing.Y);
-            first = m.Vertex(foot.ToWorld(new(0, point.X)).AtHeight(point.Y) + normal * coat * CoatThickness, normal, color);
+            first = m.Vertex(
+                foot.ToWorld(new(0, point.X)).AtHeight(point.Y) + normal * coat * CoatThickness,
+                normal,
+                color
+            );
             if (column == 0 || row == 0)
                 continue;
             m.Join(first - rows - 2, first - rows - 1, first);
@@ -85,7 +97,13 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
     public void Body(Color color)
     {
         foreach (var (left, right) in Pieces(segments))
-            m.Polygon(color, OnDeck(right, 1, -curve.height), OnDeck(right, 1), OnDeck(left, 1), OnDeck(left, 1, -curve.height));
+            m.Polygon(
+                color,
+                OnDeck(right, 1, -curve.height),
+                OnDeck(right, 1),
+                OnDeck(left, 1),
+                OnDeck(left, 1, -curve.height)
+            );
 
         // A quarter turn to the left makes the outline's x run up the wall.
         Vector2[] outline =
@@ -111,7 +129,10 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
             var foot = footAt(end);
             Vector3[] edge =
             [
-                .. Enumerable.Range(0, Rings + 1).Select(i => curve.Along(i / (float)Rings)).Select(point => foot.ToWorld(new(0, point.X)).AtHeight(point.Y)),
+                .. Enumerable
+                    .Range(0, Rings + 1)
+                    .Select(i => curve.Along(i / (float)Rings))
+                    .Select(point => foot.ToWorld(new(0, point.X)).AtHeight(point.Y)),
                 OnDeck(end, 1.08f),
             ];
             m.Sweep(edge, [new(-0.1f, -0.04f), new(-0.1f, 0.075f), new(0.1f, 0.075f), new(0.1f, -0.04f)], color);
@@ -139,7 +160,13 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
             if (boards.IsEmpty)
                 m.Bar(Raised(post, Height / 2), Raised(next, Height / 2), 0.04f, color);
             else
-                m.Sheet(boards[i % boards.Length], Raised(post, 0.1f), Raised(post, Height), Raised(next, Height), Raised(next, 0.1f));
+                m.Sheet(
+                    boards[i % boards.Length],
+                    Raised(post, 0.1f),
+                    Raised(post, Height),
+                    Raised(next, Height),
+                    Raised(next, 0.1f)
+                );
         }
 
         static Vector3 Raised(Vector3 point, float by) => point + Vector3.UnitY * by;

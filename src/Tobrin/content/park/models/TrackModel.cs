@@ -50,7 +50,13 @@ static class TrackModel
                 for (int i = 0; i < 2; i++)
                     using (m.At(0, 2 * PaintHeight, i * 0.42f - 0.3f))
                         m.BothSides(() =>
-                            m.Polygon(Palette.yellow, new(0, 0, 0.1f), new(0, 0, 0.34f), new(0.5f, 0, 0), new(0.5f, 0, -0.24f))
+                            m.Polygon(
+                                Palette.yellow,
+                                new(0, 0, 0.1f),
+                                new(0, 0, 0.34f),
+                                new(0.5f, 0, 0),
+                                new(0.5f, 0, -0.24f)
+                            )
                         );
     }
 
@@ -84,7 +90,8 @@ static class TrackModel
                 continue;
             }
 
-            Vector3[] near = Section(from, right), far = Section(to, nextRight);
+            Vector3[] near = Section(from, right),
+                far = Section(to, nextRight);
             for (int k = 1; k < near.Length; k++)
                 m.Polygon(color, near[k - 1], far[k - 1], far[k], near[k]);
         }
