@@ -1,0 +1,39 @@
+using QuillonTools.Services;
+
+namespace Tobrin.Content;
+
+/// <summary>The scene in which the whole game is played.</summary>
+static class GameScene
+{
+    /// <summary>The root builds the world in its creation step, so it comes after everything that it needs for that.</summary>
+    public static IEnumerable<SceneObject> Build() =>
+        [
+            Services(),
+            Balance.Build(),
+            Atmosphere.Build(),
+            CameraRig.Build(),
+            ParkWithPriceTags(),
+            Levels.Build(),
+            Riders(),
+            GameInterface.Build(),
+            new SceneObject("Game").With(new GameManager(), SkinsShop.Catalogue(), RewardWindows.Catalogue()),
+            new SceneObject("Root").With(new TobrinRoot()),
+        ];
+
+    static SceneObject Services()
+    {
+        var services = new SceneObject("Services").With(new QuillonManager());
+        return services.With(new PushNotificationsManager { _manager = services.Add(new NotificationScheduler()) });
+    }
+
+    static SceneObject ParkWithPriceTags()
+    {
+        var park = Park.Build(out var ramps);
+        foreach (var ramp in ramps)
+            RampTags.HangOver(ramp);
+        return park;
+    }
+
+    static SceneObject Riders() =>
+        new SceneObject("Riders").With(new RidersView { templates = [RiderTemplate.Build()] }, new TrickTrackerManager(), new TobrinSelectorView());
+}

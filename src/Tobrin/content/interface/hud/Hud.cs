@@ -1,0 +1,58 @@
+using QuillonTools.Services;
+using static Tobrin.Content.Kit;
+
+namespace Tobrin.Content;
+
+/// <summary>What is on screen while a level is played. The top-left corner stays free for the debug gesture.</summary>
+static class Hud
+{
+    public static SceneObject Build() =>
+        Group("Hud", Group("In play", Goal(), SettingsButton(), SkinsButton(), GiveUp(), UpgradeCards.Build()).Inactive().As(out var inPlay))
+            .With(new TobrinCoreGameView { shownParent = inPlay });
+
+    public static SceneObject SettingsButton() =>
+        RoundButton("Settings", Icons.gear, Palette.blue, out var button).InSideColumn(0).With(new OpenSettings { button = button });
+
+    static SceneObject SkinsButton()
+    {
+        var skins = RoundButton("Skins", Icons.shirt, Palette.violet, out var button).InSideColumn(1);
+        button.onClick.Bind(SkinsWindow.Show);
+        return skins;
+    }
+
+    static SceneObject GiveUp() =>
+        RoundButton("Give up", Icons.whiteFlag, Palette.coral, out var button)
+            .InSideColumn(2)
+            .With(new GiveUpButton { button = button, question = "Give up this level?\nYou keep your money, riders and ramps." });
+
+    static SceneObject InSideColumn(this SceneObject button, int row) => button.At(Anchor.topRight, -42, -44 - 68 * row, 56);
+
+    static SceneObject Goal() =>
+        Group(
+                "Goal",
+                Plate(
+                        "Bar",
+                        Palette.ink.WithAlpha(0.8f),
+                        Round,
+                        Group("Track", Plate("Fill", Palette.green, Round).As(out var fill)).Inset(new Insets(4)),
+                        IconAndText(Icon(Icons.finishFlag), 24, Text("Amount", out var amount, TextStyle.Outlined(18)))
+                    )
+                    .At(Anchor.middle, 0, 0, 244, 32)
+                    .As(out var bar),
+                Group("Call", TextButton("FINISH", Icons.finishFlag, Palette.green, out var finish).Inactive())
+                    .At(Anchor.middle, 0, -12, 216, 54)
+                    .Playing(Clips.breathe)
+            )
+            .At(Anchor.top, 0, -126, 244, 32)
+            .With(
+                new LevelGoalView
+                {
+                    firstGoal = Balance.FirstGoal,
+                    goalGrowth = Balance.GoalGrowth,
+                    progress = bar.Add(new Slider { fill = fill.uiRect, interactable = false, colors = new() { disabled = Palette.white } }),
+                    goalText = amount,
+                    underWayParent = bar,
+                    finishButton = finish,
+                }
+            );
+}

@@ -1,0 +1,68 @@
+using HcUtils;
+using static Tobrin.Content.Kit;
+
+namespace Tobrin.Content;
+
+/// <summary>The price tags that hang over a ramp: one that unlocks it, and then one that upgrades it.</summary>
+static class RampTags
+{
+    const float WorldUnitsPerCanvasUnit = 1 / 36f;
+
+    public static void HangOver(RampSite site)
+    {
+        var unlockTag = Tag("Unlock", Icons.padlock, Palette.green, out var unlock);
+        var upgradeTag = Tag("Upgrade", Icons.arrowUp, Palette.blue, out var upgrade);
+        unlock.price.color = unlock.icon.color = Palette.steel.Lighter(0.4f);
+        Hang(unlockTag, site.lockedPart, site.tagPosition);
+        Hang(upgradeTag, site.unlockedPart, site.tagPosition);
+
+        site.root.With(
+            new RampUnlockView
+            {
+                unlockButton = unlock.button,
+                availableParent = unlock.glow,
+                lockedParent = site.lockedPart,
+                unlockedParent = site.unlockedPart,
+                unlockPrice = unlock.price,
+                ico = unlock.icon,
+                apearanceParticle = site.celebration,
+            },
+            new RampQualityView
+            {
+                upgradeButton = upgrade.button,
+                availableParent = upgrade.glow,
+                notMaxLevelParent = upgradeTag,
+                price = upgrade.price,
+                models = [.. site.models],
+                apearanceParticle = site.celebration,
+            }
+        );
+    }
+
+    static void Hang(SceneObject tag, SceneObject part, Vector3 position)
+    {
+        var canvas = new SceneObject("Tag", new UIRect { localScale = new Vector3(WorldUnitsPerCanvasUnit) })
+            .Containing(tag)
+            .With(new Canvas { mode = CanvasMode.World }, new VelderBillboardCameraAligned());
+        part.Containing(canvas);
+        canvas.transform.position = position;
+    }
+
+    static SceneObject Tag(string name, Sprite icon, Color color, out TagParts parts)
+    {
+        var tag = Slab(
+                name,
+                Palette.white,
+                Round,
+                Plate("Unaffordable", Palette.slate, Round, Plate("Affordable", color, Round).As(out var glow)).Inset(new Insets(3)),
+                IconAndText(Icon(out var picture, icon), 24, Text("Price", out var price, TextStyle.caption))
+            )
+            .At(Anchor.middle, 0, 0, 124, 44)
+            .Pressable(out var button);
+        KeepColourWhenDisabled(button);
+        parts = new TagParts(button, price, picture, glow);
+        return tag;
+    }
+
+    sealed record TagParts(Button button, Label price, Image icon, SceneObject glow);
+}

@@ -1,0 +1,53 @@
+using QuillonTools.Services;
+using static Tobrin.Content.Kit;
+
+namespace Tobrin.Content;
+
+/// <summary>The template of the settings window.</summary>
+static class SettingsDialog
+{
+    public static SceneObject Build()
+    {
+        var dialog = Dialog(
+            "SettingsWindow",
+            Text("Header", out var header, TextStyle.title),
+            Palette.blue,
+            520,
+            Switch(0, "High frame rate", Icons.gauge, new HighFPSSettingsView(), works: true),
+            Switch(1, "Vibration", Icons.vibration, new HapticSettingsView(), works: Haptic.available),
+            Switch(2, "Sound", Icons.sound, new SoundSettingsView(), works: false),
+            Switch(3, "Music", Icons.music, new MusicSettingsView(), works: false),
+            TextButton("Share", Icons.share, Palette.teal, out _)
+                .At(Anchor.bottom, 0, 88, 250, 64)
+                .With(new ShareButton { title = "Tobrin", text = "I'm building a skate park in Tobrin. Come and ride!", addGameLink = false }),
+            Text("Version", out var version, TextStyle.note with { size = 15 }).At(Anchor.bottom, 0, 28, 400, 22),
+            CloseButton(out var close)
+        );
+        header.text = "Settings";
+        version.text = $"{App.definition.productName} {App.definition.version}";
+        close.onClick.Bind(dialog.Add(new SettingsWindow()).OnClosePressed);
+        return dialog.With(new SettingsCustomization { header = header, info = version }).Inactive();
+    }
+
+    /// <param name="works">A switch with nothing behind it on this device is dimmed and takes no presses.</param>
+    static SceneObject Switch(int row, string caption, Sprite icon, ToggleView view, bool works)
+    {
+        var line = Group(
+                caption,
+                Plate("Badge", works ? Palette.blue : Palette.slate, 16, Icon(icon).Inset(new Insets(8))).At(Anchor.left, 36, 0, 48),
+                Text("Caption", out var label, TextStyle.value with { size = 23 }).Inset(new Insets(74, 0, 104, 0)),
+                Track("On", Palette.green, Anchor.right, -20).As(out var on),
+                Track("Off", Palette.steel, Anchor.left, 20).As(out var off)
+            )
+            .At(Anchor.top, 0, -96 - 76 * row, 404, 66)
+            .With(new Image { cornerRadius = 22 }, new CanvasGroup { alpha = works ? 1 : 0.42f, interactable = works })
+            .Pressable(out var button);
+        KeepColourWhenDisabled(button);
+        (label.text, label.alignment) = (caption, TextAlignment.Left);
+        (view.button, view.onParent, view.offParent) = (button, on, off);
+        return line.With(view);
+    }
+
+    static SceneObject Track(string name, Color color, Vector2 knobSide, float knobX) =>
+        Plate(name, color, Round, Plate("Knob", Palette.white, Round).At(knobSide, knobX, 0, 32)).At(Anchor.right, -54, 0, 76, 40);
+}

@@ -1,0 +1,4 @@
+global using QuillonTools;
+global using QuillonTools.ECSGame;
+global using QuillonTools.UI;
+global using Tobrin.Content;

@@ -1,0 +1,107 @@
+namespace Tobrin.Tests;
+
+public class LevelPlayTests
+{
+    static HeadlessGame ReadyToBeAskedForARating()
+    {
+        var game = HeadlessGame.Start();
+        game.WinLevel();
+        Assert.False(game.IsShown("RateUsWindow"));
+        game.Click("Play");
+        GameRoot.instance.Require<TobrinRateApp>().SetDebugTime(300);
+        game.WinLevel();
+        game.Run(0.3f);
+        return game;
+    }
+
+    static void WinAgain(HeadlessGame game)
+    {
+        game.Click("Play");
+        game.WinLevel();
+        game.Run(0.3f);
+    }
+
+    [Fact]
+    public void ReachingTheGoalWinsCoinsAndLeadsToOtherSceneryWithAHigherGoal()
+    {
+        using var game = HeadlessGame.Start();
+        TobrinMoneyConfig.instance.Rider_IncomeForSmallObstaclePassing = 0;
+        var goalView = game.Find<LevelGoalView>("Goal");
+        var (goal, reward, scenery) = (goalView.goal, game.level.levelWinMoney, game.level.CurrentLevelView()!.sceneObject.name);
+        Assert.False(game.IsShown("FINISH"));
+
+        Assert.Equal(goal + reward, game.Earnings(game.WinLevel));
+        game.Frame();
+
+        Assert.Equal("LEVEL 2", game.TextOf("Level/Caption"));
+        Assert.NotEqual(scenery, game.level.CurrentLevelView()!.sceneObject.name);
+        Assert.True(goalView.goal > game.money);
+        game.Click("Play");
+        Assert.True(game.level.isPlaying);
+        Assert.Equal(2, HCAnalyticsManager.LoadCounters(CountersType.level_count));
+    }
+
+    [Fact]
+    public void GivingUpAsksFirstAndRestartsTheSameLevel()
+    {
+        using var game = HeadlessGame.Start();
+        game.ClickWhenShown("Give up");
+        game.ClickWhenShown("YesNoWindow/No");
+        Assert.True(game.level.isPlaying);
+
+        game.Click("Give up");
+        game.ClickWhenShown("YesNoWindow/Yes");
+        game.RunUntil(() => game.IsShown("LoseLevelWindow"));
+        Assert.Equal("LEVEL 1\nFAILED!", game.TextOf("Headline"));
+        game.ClickWhenShown("Restart");
+        game.Click("Play");
+
+        Assert.Equal((true, 0, 1), (game.level.isPlaying, game.level.currLocationInd, game.riders.Count));
+    }
+
+    [Fact]
+    public void AClosedRatePromptComesBackADayLaterWithItsStarsForgotten()
+    {
+        using var game = ReadyToBeAskedForARating();
+        game.Click("Star 5");
+        game.Click("RateUsWindow/Close");
+        WinAgain(game);
+        Assert.False(game.IsShown("RateUsWindow"));
+
+        game.Minimise(TimeSpan.FromDays(1));
+        WinAgain(game);
+        game.Click("Rate");
+
+        Assert.True(game.IsShown("RateUsWindow"));
+        Assert.Empty(game.device.openedUrls);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    public void ARatingEndsTheAskingAndOnlyFiveStarsOpenTheStore(int stars, int openedPages)
+    {
+        using var game = ReadyToBeAskedForARating();
+        game.Click($"Star {stars}");
+        game.Click("Rate");
+        game.Minimise(TimeSpan.FromDays(2));
+        WinAgain(game);
+
+        Assert.False(game.IsShown("RateUsWindow"));
+        Assert.Equal(openedPages, game.device.openedUrls.Count);
+    }
+
+    [Fact]
+    public void TheSettingsSwitchTheFrameRateAndShareWithoutAStoreLink()
+    {
+        using var game = HeadlessGame.Start();
+        game.ClickWhenShown("Settings");
+        game.ClickWhenShown("High frame rate");
+        game.Click("Share");
+        game.Click("SettingsWindow/Close");
+
+        Assert.Equal(30, App.targetFrameRate);
+        Assert.DoesNotContain("http", game.device.sharing.requests.Single().text);
+        Assert.False(Windows.anyShown);
+    }
+}

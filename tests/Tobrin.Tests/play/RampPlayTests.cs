@@ -1,0 +1,108 @@
+namespace Tobrin.Tests;
+
+public class RampPlayTests
+{
+    static HeadlessGame WithRamp(int ramp)
+    {
+        var game = HeadlessGame.Start();
+        TobrinMoneyConfig.instance.Rider_IncomeForSmallObstaclePassing = 0;
+        game.GiveMoney(1e7);
+        game.Click($"Ramp {ramp}/Unlock");
+        game.Frame();
+        return game;
+    }
+
+    static double RideThrough(HeadlessGame game, int ramp) =>
+        game.Earnings(() =>
+        {
+            game.RunUntil(() => game.Ramp(ramp).isBusy);
+            game.RunUntil(() => !game.Ramp(ramp).isBusy);
+        });
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 1000)]
+    [InlineData(2, 50000)]
+    public void ARampPaysForAStallAndMoreWithEachLevel(int ramp, double unlockPrice)
+    {
+        using var game = WithRamp(ramp);
+        Assert.Equal(1e7 + 25 - unlockPrice, game.money);
+        Assert.Equal(25, RideThrough(game, ramp));
+
+        Assert.Equal(-2 * unlockPrice, game.Earnings(() => game.Click($"Ramp {ramp}/Upgrade")));
+        Assert.Equal(50, RideThrough(game, ramp));
+        Assert.Equal(-10 * unlockPrice, game.Earnings(() => game.Click($"Ramp {ramp}/Upgrade")));
+        Assert.Equal(75, RideThrough(game, ramp));
+
+        Assert.False(game.IsShown($"Ramp {ramp}/Upgrade"));
+        Assert.Equal([false, false, true], game.Find<RampQualityView>($"Ramp {ramp}").models.Select(model => model.active));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ATapOnTheRunUpIsABigAirAtTheLip(int ramp)
+    {
+        using var game = WithRamp(ramp);
+        var rider = game.firstRider;
+        var body = rider.trickParentTransform;
+        var grounded = body.localPosition;
+        game.RunUntil(() => Point.On(rider.nextPointTransform!).isForTrick);
+        Assert.Equal(0, game.Earnings(() => game.Tap(rider)));
+
+        Assert.Equal(25, game.Earnings(() => game.RunUntil(() => rider.isStanding)));
+        Assert.Equal("Combo x1!", game.TextOf("Cheer/Multiplier"));
+        game.RunUntil(() => body.position.Y > rider.transform.position.Y + 2.3f, within: 1);
+        game.RunUntil(() => !game.Ramp(ramp).isBusy);
+        Assert.Equal(grounded, body.localPosition);
+    }
+
+    [Theory]
+    [InlineData(60, 100)]
+    [InlineData(3, 100)]
+    [InlineData(10, 5000)]
+    public void ACrowdTakesTheRampOneAtATimeAtAnySpeedAndFrameRate(int frameRate, float speedPercent)
+    {
+        using var game = WithRamp(0);
+        for (int i = 0; i < 4; i++)
+            game.Click("Upgrades/Riders");
+        UpgradesConfig.instance.Rider_Speed_BasePercent = speedPercent;
+        game.frameTime = 1f / frameRate;
+
+        HashSet<RiderView> visitors = [];
+        game.RunUntil(
+            () =>
+            {
+                var onRamp = game.riders.FindAll(rider => rider.isOnRamp);
+                Assert.True(onRamp.Count <= 1);
+                visitors.UnionWith(onRamp);
+                return visitors.Count >= 3;
+            },
+            within: 600
+        );
+    }
+
+    [Fact]
+    public void AWorldResetLeavesNoRampLockedNoQueueAndFreshRiders()
+    {
+        using var game = WithRamp(0);
+        game.RunUntil(() => game.firstRider.isStanding);
+        for (int i = 0; i < 4; i++)
+            game.Click("Upgrades/Riders");
+        game.Click("Ramp 0/Upgrade");
+        int routines = Routines.waitingCount;
+
+        GameRoot.instance.ResetWorld();
+        game.Frames(2);
+        game.Click("Play");
+        game.Frames(2);
+
+        Assert.False(game.firstRider is { isInTrick: true } or { isOnRamp: true } or { isStanding: true });
+        Assert.DoesNotContain(RidersView.instance.points, point => point.isRampBusy);
+        Assert.True(game.Find<RampQualityView>("Ramp 0").models[0].active);
+        game.Run(10);
+        Assert.Single(game.riders);
+        Assert.Equal(routines, Routines.waitingCount);
+    }
+}

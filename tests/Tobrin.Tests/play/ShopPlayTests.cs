@@ -1,0 +1,61 @@
+namespace Tobrin.Tests;
+
+public class ShopPlayTests
+{
+    static double Buy(HeadlessGame game, string card)
+    {
+        TobrinMoneyConfig.instance.Rider_IncomeForSmallObstaclePassing = 0;
+        double price = -game.Earnings(() => game.Click($"Upgrades/{card}"));
+        game.Frame();
+        return price;
+    }
+
+    [Theory]
+    [InlineData("Riders", 60, 120, "3")]
+    [InlineData("Speed", 21, 21.5, "102%")]
+    [InlineData("Combo", 500, 1000, "5")]
+    public void ACardSellsAtRisingPricesHoweverLargeTheBalance(string card, double first, double second, string value)
+    {
+        using var game = HeadlessGame.Start();
+        game.GiveMoney(1e12);
+
+        Assert.Equal([first, second], [Buy(game, card), Buy(game, card)]);
+        Assert.Equal(value, game.TextOf($"Upgrades/{card}/Value"));
+        Assert.Equal(int.MaxValue, GameRoot.instance.Require<TobrinMoneyController>().amount);
+    }
+
+    [Fact]
+    public void NothingIsSoldOnCredit()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.Equal(0, Buy(game, "Riders"));
+        Assert.Equal(0, game.Earnings(() => game.Click("Ramp 0/Unlock")));
+        Assert.Equal(25, game.money);
+    }
+
+    [Fact]
+    public void ABoughtSkinDressesEveryRiderLaterOnesTooAndALockedOneCannotBePicked()
+    {
+        using var game = HeadlessGame.Start();
+        var skins = GameRoot.instance.Require<TobrinMoneySkinController>();
+        game.GiveMoney(1000);
+        game.Click("Hud/Skins");
+        game.ClickWhenShown("SkinsWindow/Buy");
+        int bought = skins.activeSkinInd;
+        Assert.NotEqual(0, bought);
+        Assert.Equal("400", game.TextOf("Buy/Price"));
+
+        game.Tap(game.CentreOf(Scenes.FindAll<SkinItemView>().First(slot => slot.locked).sceneObject));
+        game.Click("SkinsWindow/Close");
+        game.Click("Play");
+        game.Frame();
+        game.Click("Upgrades/Riders");
+        game.Run(3);
+        game.Reopen();
+
+        Assert.Equal(
+            [bought, bought],
+            game.riders.Select(rider => rider.sceneObject.RequireComponent<TobrinSkinView>().skins.FindIndex(skin => skin.active))
+        );
+    }
+}
