@@ -14,7 +14,12 @@ public sealed class HeadlessGame(HeadlessDevice device, int seed) : HeadlessHost
 
     /// <summary>A new game, run until its first rider is on the track.</summary>
     /// <param name="mode">Pinned, so that a test means the same in either build configuration.</param>
-    public static HeadlessGame Start(bool skipTutorial = true, BuildModeType mode = BuildModeType.Release, int seed = 1, HeadlessDevice? device = null)
+    public static HeadlessGame Start(
+        bool skipTutorial = true,
+        BuildModeType mode = BuildModeType.Release,
+        int seed = 1,
+        HeadlessDevice? device = null
+    )
     {
         device ??= new HeadlessDevice();
         device.WriteFile("settings/BuildModeSettings.json", $$"""{ "_mode": "{{mode}}" }""");
@@ -25,7 +30,8 @@ public sealed class HeadlessGame(HeadlessDevice device, int seed) : HeadlessHost
         return game;
     }
 
-    public void RunUntilPlaying() => RunUntil(() => RidersView.instance is { isPlay: true } && riders.Count > 0, within: 5);
+    public void RunUntilPlaying() =>
+        RunUntil(() => RidersView.instance is { isPlay: true } && riders.Count > 0, within: 5);
 
     /// <summary>Quits, starts again and runs until the level is on.</summary>
     public void Reopen(Action? whileClosed = null)
@@ -43,7 +49,8 @@ public sealed class HeadlessGame(HeadlessDevice device, int seed) : HeadlessHost
 
     public Ramp Ramp(int ind) => GameRoot.instance.Require<RampController>().GetEntity(ind).GetComponentData<Ramp>();
 
-    public void Tap(RiderView rider) => Tap(Camera.main!.WorldToScreen(rider.transform.position + Vector3.UnitY / 2).xy);
+    public void Tap(RiderView rider) =>
+        Tap(Camera.main!.WorldToScreen(rider.transform.position + Vector3.UnitY / 2).xy);
 
     /// <summary>Presses a button of a window once the window has finished popping up.</summary>
     public void ClickWhenShown(string path)

@@ -35,5 +35,9 @@ static class GameScene
     }
 
     static SceneObject Riders() =>
-        new SceneObject("Riders").With(new RidersView { templates = [RiderTemplate.Build()] }, new TrickTrackerManager(), new TobrinSelectorView());
+        new SceneObject("Riders").With(
+            new RidersView { templates = [RiderTemplate.Build()] },
+            new TrickTrackerManager(),
+            new TobrinSelectorView()
+        );
 }

@@ -22,7 +22,13 @@ public static class TobrinApp
     static AssetCatalog Resources() =>
         ShippedSettings
             .AddTo(new AssetCatalog())
-            .Add(GameAssets.ResourceName, () => new SceneObject(GameAssets.ResourceName).With(new GameAssets { pfMoneyPopup = MoneyPopupTemplate.Build() }))
+            .Add(
+                GameAssets.ResourceName,
+                () =>
+                    new SceneObject(GameAssets.ResourceName).With(
+                        new GameAssets { pfMoneyPopup = MoneyPopupTemplate.Build() }
+                    )
+            )
             .Add(nameof(SettingsWindow), SettingsDialog.Build)
             .Add(nameof(MessageWindow), Dialogs.Notice)
             .Add(nameof(ShareNativeWindow), Dialogs.SharePreview)

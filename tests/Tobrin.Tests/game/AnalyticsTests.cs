@@ -9,7 +9,8 @@ public class AnalyticsTests
     {
         using var game = HeadlessGame.Start();
         List<string> events = [];
-        HCAnalyticsManager.onEvent += (name, pairs) => events.Add($"{name}: {string.Join(' ', pairs.Select(pair => $"{pair.key}={pair.value}"))}");
+        HCAnalyticsManager.onEvent += (name, pairs) =>
+            events.Add($"{name}: {string.Join(' ', pairs.Select(pair => $"{pair.key}={pair.value}"))}");
 
         game.Run(2.5f);
         GameManager.instance.DoLose();

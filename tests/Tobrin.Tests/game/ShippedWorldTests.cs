@@ -21,7 +21,11 @@ public class ShippedWorldTests
     {
         using var game = HeadlessGame.Start();
         var meta = UnversionedWorldData.LoadVersionIndependant(Serialization.path)!.meta;
-        var described = meta.components.Concat(meta.serializedStructs).Concat(meta.buffers).Select(type => type.ToString()).Concat(meta.enums.Select(type => type.ToString()));
+        var described = meta
+            .components.Concat(meta.serializedStructs)
+            .Concat(meta.buffers)
+            .Select(type => type.ToString())
+            .Concat(meta.enums.Select(type => type.ToString()));
 
         Assert.Equal(
             """

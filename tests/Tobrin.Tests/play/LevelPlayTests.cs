@@ -27,7 +27,11 @@ public class LevelPlayTests
         using var game = HeadlessGame.Start();
         TobrinMoneyConfig.instance.Rider_IncomeForSmallObstaclePassing = 0;
         var goalView = game.Find<LevelGoalView>("Goal");
-        var (goal, reward, scenery) = (goalView.goal, game.level.levelWinMoney, game.level.CurrentLevelView()!.sceneObject.name);
+        var (goal, reward, scenery) = (
+            goalView.goal,
+            game.level.levelWinMoney,
+            game.level.CurrentLevelView()!.sceneObject.name
+        );
         Assert.False(game.IsShown("FINISH"));
 
         Assert.Equal(goal + reward, game.Earnings(game.WinLevel));

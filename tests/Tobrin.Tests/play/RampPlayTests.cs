@@ -35,7 +35,10 @@ public class RampPlayTests
         Assert.Equal(75, RideThrough(game, ramp));
 
         Assert.False(game.IsShown($"Ramp {ramp}/Upgrade"));
-        Assert.Equal([false, false, true], game.Find<RampQualityView>($"Ramp {ramp}").models.Select(model => model.active));
+        Assert.Equal(
+            [false, false, true],
+            game.Find<RampQualityView>($"Ramp {ramp}").models.Select(model => model.active)
+        );
     }
 
     [Theory]

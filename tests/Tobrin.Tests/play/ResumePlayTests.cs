@@ -40,8 +40,13 @@ public class ResumePlayTests
     public void SavedValuesThatTheSceneLacksBecomeTheNearestThatItHas(int index, float coordinate)
     {
         using var game = HeadlessGame.Start();
-        ECSUtils.GetSingleEntity<Rider>().SetComponentData(new Rider { nextPointToMoveInd = index, position = new Vector3(coordinate) });
-        GameRoot.instance.Require<RampController>().GetEntity(0).SetComponentData(new QualityUpgradable { level = index });
+        ECSUtils
+            .GetSingleEntity<Rider>()
+            .SetComponentData(new Rider { nextPointToMoveInd = index, position = new Vector3(coordinate) });
+        GameRoot
+            .instance.Require<RampController>()
+            .GetEntity(0)
+            .SetComponentData(new QualityUpgradable { level = index });
         game.level.e.SetComponentData(new LocationsData { currLocationInd = index });
         ECSUtils.GetSingleEntity<MoneySkin>().SetComponentData(new SkinsData { activeSkinInd = index });
 

@@ -55,7 +55,9 @@ public class ShopPlayTests
 
         Assert.Equal(
             [bought, bought],
-            game.riders.Select(rider => rider.sceneObject.RequireComponent<TobrinSkinView>().skins.FindIndex(skin => skin.active))
+            game.riders.Select(rider =>
+                rider.sceneObject.RequireComponent<TobrinSkinView>().skins.FindIndex(skin => skin.active)
+            )
         );
     }
 }

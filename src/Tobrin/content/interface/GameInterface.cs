@@ -39,7 +39,13 @@ static class GameInterface
 
     static SceneObject FlatCamera(string name, int layer, int drawOrder, out Camera camera) =>
         new SceneObject(name, new Transform { localPosition = new Vector3(0, 0, -10) }).With(
-            camera = new Camera { orthographic = true, visibleLayers = LayerMask.Of(layer), backdrop = Backdrop.EarlierCameras, drawOrder = drawOrder },
+            camera = new Camera
+            {
+                orthographic = true,
+                visibleLayers = LayerMask.Of(layer),
+                backdrop = Backdrop.EarlierCameras,
+                drawOrder = drawOrder,
+            },
             new HcUtils.FogDisabler()
         );
 

@@ -16,12 +16,21 @@ static class ComboDisplay
                         "Bar",
                         Palette.ink.WithAlpha(0.8f),
                         Round,
-                        Group("Mask", Fill().At(Anchor.bottom, 0, BarHeight / 2, 22, BarHeight)).Inset(new Insets(5)).With(new RectMask()).As(out var mask),
+                        Group("Mask", Fill().At(Anchor.bottom, 0, BarHeight / 2, 22, BarHeight))
+                            .Inset(new Insets(5))
+                            .With(new RectMask())
+                            .As(out var mask),
                         Icon(Icons.flame).At(Anchor.top, 0, 12, 52)
                     )
                     .At(Anchor.right, -42, 10, 32, BarHeight + 10)
                     .As(out var bar),
-                Plate("Badge", Palette.ink, Round, Text("Multiplier", out var badgeText, TextStyle.value with { size = 22 }).Inset(new Insets(6, 0)))
+                Plate(
+                        "Badge",
+                        Palette.ink,
+                        Round,
+                        Text("Multiplier", out var badgeText, TextStyle.value with { size = 22 })
+                            .Inset(new Insets(6, 0))
+                    )
                     .At(Anchor.right, -42, -132, 70, 38)
                     .As(out var badge),
                 Group(
@@ -29,11 +38,21 @@ static class ComboDisplay
                         Text("Multiplier", out var cheerText, TextStyle.banner with { color = Palette.yellow })
                             .At(Anchor.middle, 0, 0, 440, 64)
                             .With(new Animator { graph = punching }),
-                        Text("Income", out var income, TextStyle.title with { color = Palette.lime }).At(Anchor.middle, 0, -50, 300, 46)
+                        Text("Income", out var income, TextStyle.title with { color = Palette.lime })
+                            .At(Anchor.middle, 0, -50, 300, 46)
                     )
                     .At(Anchor.bottom, 0, 252, 440, 64)
                     .As(out var cheer),
-                Plate("Limit", Palette.ink.WithAlpha(0.85f), Round, IconAndText(Icon(Icons.flame), 30, Text("Upgrade Combo for more!", new TextStyle(20, Palette.white))))
+                Plate(
+                        "Limit",
+                        Palette.ink.WithAlpha(0.85f),
+                        Round,
+                        IconAndText(
+                            Icon(Icons.flame),
+                            30,
+                            Text("Upgrade Combo for more!", new TextStyle(20, Palette.white))
+                        )
+                    )
                     .At(Anchor.bottom, 0, 200, 330, 46)
                     .As(out var footer)
             )
@@ -53,7 +72,17 @@ static class ComboDisplay
                 new GivesWay { giver = cheer.Add(new CanvasGroup()), to = footer }
             );
 
-    static SceneObject Fill() => Group("Fill").With(new Image { color = Palette.orange, cornerRadius = Round, gradient = 0.45f, catchesPointer = false });
+    static SceneObject Fill() =>
+        Group("Fill")
+            .With(
+                new Image
+                {
+                    color = Palette.orange,
+                    cornerRadius = Round,
+                    gradient = 0.45f,
+                    catchesPointer = false,
+                }
+            );
 
     /// <summary>Hides a group for as long as another object is active.</summary>
     sealed class GivesWay : SceneComponent

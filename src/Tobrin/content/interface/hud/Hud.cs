@@ -7,11 +7,18 @@ namespace Tobrin.Content;
 static class Hud
 {
     public static SceneObject Build() =>
-        Group("Hud", Group("In play", Goal(), SettingsButton(), SkinsButton(), GiveUp(), UpgradeCards.Build()).Inactive().As(out var inPlay))
+        Group(
+                "Hud",
+                Group("In play", Goal(), SettingsButton(), SkinsButton(), GiveUp(), UpgradeCards.Build())
+                    .Inactive()
+                    .As(out var inPlay)
+            )
             .With(new TobrinCoreGameView { shownParent = inPlay });
 
     public static SceneObject SettingsButton() =>
-        RoundButton("Settings", Icons.gear, Palette.blue, out var button).InSideColumn(0).With(new OpenSettings { button = button });
+        RoundButton("Settings", Icons.gear, Palette.blue, out var button)
+            .InSideColumn(0)
+            .With(new OpenSettings { button = button });
 
     static SceneObject SkinsButton()
     {
@@ -23,9 +30,16 @@ static class Hud
     static SceneObject GiveUp() =>
         RoundButton("Give up", Icons.whiteFlag, Palette.coral, out var button)
             .InSideColumn(2)
-            .With(new GiveUpButton { button = button, question = "Give up this level?\nYou keep your money, riders and ramps." });
+            .With(
+                new GiveUpButton
+                {
+                    button = button,
+                    question = "Give up this level?\nYou keep your money, riders and ramps.",
+                }
+            );
 
-    static SceneObject InSideColumn(this SceneObject button, int row) => button.At(Anchor.topRight, -42, -44 - 68 * row, 56);
+    static SceneObject InSideColumn(this SceneObject button, int row) =>
+        button.At(Anchor.topRight, -42, -44 - 68 * row, 56);
 
     static SceneObject Goal() =>
         Group(
@@ -49,7 +63,14 @@ static class Hud
                 {
                     firstGoal = Balance.FirstGoal,
                     goalGrowth = Balance.GoalGrowth,
-                    progress = bar.Add(new Slider { fill = fill.uiRect, interactable = false, colors = new() { disabled = Palette.white } }),
+                    progress = bar.Add(
+                        new Slider
+                        {
+                            fill = fill.uiRect,
+                            interactable = false,
+                            colors = new() { disabled = Palette.white },
+                        }
+                    ),
                     goalText = amount,
                     underWayParent = bar,
                     finishButton = finish,

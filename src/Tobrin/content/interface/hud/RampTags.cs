@@ -54,7 +54,8 @@ static class RampTags
                 name,
                 Palette.white,
                 Round,
-                Plate("Unaffordable", Palette.slate, Round, Plate("Affordable", color, Round).As(out var glow)).Inset(new Insets(3)),
+                Plate("Unaffordable", Palette.slate, Round, Plate("Affordable", color, Round).As(out var glow))
+                    .Inset(new Insets(3)),
                 IconAndText(Icon(out var picture, icon), 24, Text("Price", out var price, TextStyle.caption))
             )
             .At(Anchor.middle, 0, 0, 124, 44)

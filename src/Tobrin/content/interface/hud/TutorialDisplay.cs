@@ -12,10 +12,19 @@ static class TutorialDisplay
                 "Tutorial",
                 Group(
                         "Lesson",
-                        Slab("Bubble", Palette.white, Round, Text("Hint", out var hint, TextStyle.value).Inset(new Insets(24, 0)))
+                        Slab(
+                                "Bubble",
+                                Palette.white,
+                                Round,
+                                Text("Hint", out var hint, TextStyle.value).Inset(new Insets(24, 0))
+                            )
                             .At(Anchor.middle, 0, 150, 410, 68)
                             .Playing(Clips.popIn),
-                        Group("Pointer", Icon(Icons.ripple).Playing(Clips.tapping), FingerMarkers.Hand(out _).Playing(Clips.tapping))
+                        Group(
+                                "Pointer",
+                                Icon(Icons.ripple).Playing(Clips.tapping),
+                                FingerMarkers.Hand(out _).Playing(Clips.tapping)
+                            )
                             .At(Anchor.middle, 0, 0, 120)
                             .As(out var pointer)
                     )
@@ -27,7 +36,12 @@ static class TutorialDisplay
                 trick,
                 combo,
                 new VelderTutorialManager { text = hint, chapters = [trick, combo] },
-                new LessonView { lesson = lesson, hint = hint, pointer = pointer.uiRect }
+                new LessonView
+                {
+                    lesson = lesson,
+                    hint = hint,
+                    pointer = pointer.uiRect,
+                }
             );
     }
 
@@ -46,7 +60,10 @@ static class TutorialDisplay
             if (!lesson.active || RidersView.instance.GetFirstRider() is not { } rider || Camera.main is not { } camera)
                 return;
             var onScreen = camera.WorldToScreen(rider.transform.position + waist).xy;
-            pointer.localPosition = new Vector3(lesson.uiRect.ScreenToLocal(onScreen, UIUtils.GetUICamera(transform)), 0);
+            pointer.localPosition = new Vector3(
+                lesson.uiRect.ScreenToLocal(onScreen, UIUtils.GetUICamera(transform)),
+                0
+            );
         }
     }
 }

@@ -12,7 +12,16 @@ static class UpgradeCards
 
     static SceneObject Riders() =>
         Card("Riders", Icons.board, Palette.orange, out var card, step: "+1")
-            .With(new AddRiderView { upgradeButton = card.button, price = card.price, count = card.value, noMoneyParent = card.veil, availableParent = card.glow });
+            .With(
+                new AddRiderView
+                {
+                    upgradeButton = card.button,
+                    price = card.price,
+                    count = card.value,
+                    noMoneyParent = card.veil,
+                    availableParent = card.glow,
+                }
+            );
 
     static SceneObject Speed() => ValueCard("Speed", Icons.speed, Palette.sky, new RiderSpeedView());
 
@@ -21,12 +30,18 @@ static class UpgradeCards
     static SceneObject ValueCard(string name, Sprite icon, Color color, ValueUpgradeView view)
     {
         var built = Card(name, icon, color, out var card);
-        (view.upgradeButton, view.price, view.noMoneyParent, view.availableParent) = (card.button, card.price, card.veil, card.glow);
+        (view.upgradeButton, view.price, view.noMoneyParent, view.availableParent) = (
+            card.button,
+            card.price,
+            card.veil,
+            card.glow
+        );
         (view.currValueText, view.deltaValueText) = (card.value, card.step);
         return built.With(view);
     }
 
-    static SceneObject InSlot(this SceneObject card, int slot) => card.At(Anchor.bottom, slot * (Width + 12), 20 + Height / 2, Width, Height);
+    static SceneObject InSlot(this SceneObject card, int slot) =>
+        card.At(Anchor.bottom, slot * (Width + 12), 20 + Height / 2, Width, Height);
 
     static SceneObject Card(string name, Sprite icon, Color color, out CardParts parts, string step = "")
     {
@@ -46,7 +61,12 @@ static class UpgradeCards
                         Text("Amount", out var price, TextStyle.Outlined(23)).Inset(new Insets(8, 0, 8, 2))
                     )
                     .At(Anchor.bottom, 0, 30, Width - 16, 44),
-                Plate("Step", Palette.ink, Round, Text("Text", out var stepText, new TextStyle(15, Palette.white)).Inset(new Insets(4, 0)))
+                Plate(
+                        "Step",
+                        Palette.ink,
+                        Round,
+                        Text("Text", out var stepText, new TextStyle(15, Palette.white)).Inset(new Insets(4, 0))
+                    )
                     .At(Anchor.top, -43, -2, 44, 22)
             )
             .Pressable(out var button);

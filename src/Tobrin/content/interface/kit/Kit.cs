@@ -13,26 +13,58 @@ static partial class Kit
 
     /// <summary>A flat rounded shape that lets the pointer through.</summary>
     public static SceneObject Plate(string name, Color color, float radius, params IEnumerable<SceneObject> children) =>
-        Group(name, children).With(new Image { color = color, cornerRadius = radius, catchesPointer = false });
+        Group(name, children)
+            .With(
+                new Image
+                {
+                    color = color,
+                    cornerRadius = radius,
+                    catchesPointer = false,
+                }
+            );
 
     /// <summary>A rounded shape with a shine and a lip, which looks as if it could be picked up.</summary>
     public static SceneObject Slab(string name, Color color, float radius, params IEnumerable<SceneObject> children) =>
         Group(name, children)
-            .With(new Image { color = color, cornerRadius = radius, gradient = 0.16f, shadow = new Shadow(LipOf(color), Lip) });
+            .With(
+                new Image
+                {
+                    color = color,
+                    cornerRadius = radius,
+                    gradient = 0.16f,
+                    shadow = new Shadow(LipOf(color), Lip),
+                }
+            );
 
     public static SceneObject Icon(Sprite? sprite) => Icon(out _, sprite);
 
     public static SceneObject Icon(out Image image, Sprite? sprite) =>
-        Group("Icon").With(image = new Image { sprite = sprite, preserveAspect = true, catchesPointer = false });
+        Group("Icon")
+            .With(
+                image = new Image
+                {
+                    sprite = sprite,
+                    preserveAspect = true,
+                    catchesPointer = false,
+                }
+            );
 
     public static SceneObject Text(string text, TextStyle style) => Group("Text").With(style.NewLabel(text));
 
-    public static SceneObject Text(string name, out Label label, TextStyle style) => Group(name).With(label = style.NewLabel(""));
+    public static SceneObject Text(string name, out Label label, TextStyle style) =>
+        Group(name).With(label = style.NewLabel(""));
 
     /// <summary>An icon and a text side by side, centred together however long the text is.</summary>
     public static SceneObject IconAndText(SceneObject icon, float iconSize, SceneObject text) =>
         Group("Line", icon.With(new LayoutElement { preferredWidth = iconSize, preferredHeight = iconSize }), text)
-            .With(new RowLayout { spacing = iconSize / 5, alignment = TextAlignment.Center, padding = new Insets(8, 0) });
+            .With(
+                new RowLayout
+                {
+                    spacing = iconSize / 5,
+                    alignment = TextAlignment.Center,
+                    padding = new Insets(8, 0),
+                }
+            );
 
     /// <summary>Plays a clip on real time whenever the object appears.</summary>
     public static SceneObject Playing(this SceneObject moved, AnimationClip clip) =>

@@ -12,7 +12,9 @@ static class LevelWindows
                 Palette.green,
                 480,
                 Headline(out var headline),
-                Group("Stars", Star(-122, -12, 104), Star(0, 10, 128), Star(122, -12, 104)).At(Anchor.middle, 0, 20, 400, 130).As(out var stars),
+                Group("Stars", Star(-122, -12, 104), Star(0, 10, 128), Star(122, -12, 104))
+                    .At(Anchor.middle, 0, 20, 400, 130)
+                    .As(out var stars),
                 Reward(out var reward).At(Anchor.bottom, 0, 152, 220, 56),
                 TextButton("Next", Icons.play, Palette.green, out var next).InButtons(out var buttons)
             )
@@ -39,7 +41,15 @@ static class LevelWindows
                 Icon(Icons.brokenBoard).At(Anchor.middle, 0, -14, 190),
                 TextButton("Restart", Icons.again, Palette.blue, out var restart).InButtons(out var buttons)
             )
-            .With(new TobrinLoseLevelWindow { shownTextLabel = headline, buttonsParent = buttons, restartLevelButton = restart, showingDelay = 0.2f })
+            .With(
+                new TobrinLoseLevelWindow
+                {
+                    shownTextLabel = headline,
+                    buttonsParent = buttons,
+                    restartLevelButton = restart,
+                    showingDelay = 0.2f,
+                }
+            )
             .Inactive();
 
     public static SceneObject Headline(out Label label) =>
@@ -55,8 +65,21 @@ static class LevelWindows
 
     static SceneObject Reward(out GainedRewardView view)
     {
-        var reward = Plate("Reward", Palette.sand, Round, IconAndText(Icon(Icons.coin), 44, Text("Amount", out var amount, TextStyle.value with { size = 32 })));
-        var pulse = reward.Add(new TweenScale { tgt = reward.transform, tgtScale = 1.1f, duration = 0.5f, realtime = true });
+        var reward = Plate(
+            "Reward",
+            Palette.sand,
+            Round,
+            IconAndText(Icon(Icons.coin), 44, Text("Amount", out var amount, TextStyle.value with { size = 32 }))
+        );
+        var pulse = reward.Add(
+            new TweenScale
+            {
+                tgt = reward.transform,
+                tgtScale = 1.1f,
+                duration = 0.5f,
+                realtime = true,
+            }
+        );
         return reward.With(view = new GainedRewardView { rewardText = amount, tween = pulse });
     }
 }

@@ -13,17 +13,31 @@ static class MainMenu
                         "MainMenuWindow",
                         Logo().At(Anchor.top, 0, -214, 400, 150),
                         Hud.SettingsButton(),
-                        Plate("Level", Palette.ink.WithAlpha(0.8f), Round, Text("Caption", out var caption, TextStyle.button)).At(Anchor.bottom, 0, 272, 220, 52),
-                        Group("Call", PlayButton(out var play)).At(Anchor.bottom, 0, 186, 300, 88).Playing(Clips.breathe),
-                        TextButton("Skins", Icons.shirt, Palette.violet, out var skins).At(Anchor.bottom, 0, 82, 210, 64)
+                        Plate(
+                                "Level",
+                                Palette.ink.WithAlpha(0.8f),
+                                Round,
+                                Text("Caption", out var caption, TextStyle.button)
+                            )
+                            .At(Anchor.bottom, 0, 272, 220, 52),
+                        Group("Call", PlayButton(out var play))
+                            .At(Anchor.bottom, 0, 186, 300, 88)
+                            .Playing(Clips.breathe),
+                        TextButton("Skins", Icons.shirt, Palette.violet, out var skins)
+                            .At(Anchor.bottom, 0, 82, 210, 64)
                     )
-                    .With(new SafeRect(), new TobrinMainMenuWindow { _buttonPlay = play, _buttonCustomization = skins }, new RateUsOpener())
+                    .With(
+                        new SafeRect(),
+                        new TobrinMainMenuWindow { _buttonPlay = play, _buttonCustomization = skins },
+                        new RateUsOpener()
+                    )
                     .Inactive()
             )
             .With(new LevelBasedView { levelText = caption });
 
     static SceneObject PlayButton(out Button button) =>
-        Slab("Play", Palette.green, 28, IconAndText(Icon(Icons.play), 46, Text("PLAY", TextStyle.Outlined(44)))).Pressable(out button);
+        Slab("Play", Palette.green, 28, IconAndText(Icon(Icons.play), 46, Text("PLAY", TextStyle.Outlined(44))))
+            .Pressable(out button);
 
     /// <summary>The name, standing on a skateboard.</summary>
     static SceneObject Logo() =>
@@ -31,12 +45,20 @@ static class MainMenu
                 "Logo",
                 Wheel(-116),
                 Wheel(116),
-                Slab("Deck", Palette.coral, Round, Text("SKATE PARK", TextStyle.caption)).At(Anchor.middle, 0, -44, 380, 36),
-                Text("TOBRIN", TextStyle.Outlined(88) with { color = Palette.yellow }).At(Anchor.middle, 0, 14, 420, 124)
+                Slab("Deck", Palette.coral, Round, Text("SKATE PARK", TextStyle.caption))
+                    .At(Anchor.middle, 0, -44, 380, 36),
+                Text("TOBRIN", TextStyle.Outlined(88) with { color = Palette.yellow })
+                    .At(Anchor.middle, 0, 14, 420, 124)
             )
             .Playing(Clips.sway);
 
     static SceneObject Wheel(float x) =>
-        Plate("Wheel", Palette.ink, Round, Plate("Tyre", Palette.cream, Round, Plate("Axle", Palette.slate, Round).Inset(new Insets(10))).Inset(new Insets(3)))
+        Plate(
+                "Wheel",
+                Palette.ink,
+                Round,
+                Plate("Tyre", Palette.cream, Round, Plate("Axle", Palette.slate, Round).Inset(new Insets(10)))
+                    .Inset(new Insets(3))
+            )
             .At(Anchor.middle, x, -80, 38);
 }

@@ -18,12 +18,23 @@ static class RateUs
                     370,
                     Text("How do you like the park?", TextStyle.body).At(Anchor.top, 0, -88, 400, 44),
                     Group("Stars", stars.Select(star => star.sceneObject)),
-                    Text("Pick a star first", TextStyle.note with { color = Palette.red }).At(Anchor.bottom, 0, 132, 300, 28).As(out var hint),
+                    Text("Pick a star first", TextStyle.note with { color = Palette.red })
+                        .At(Anchor.bottom, 0, 132, 300, 28)
+                        .As(out var hint),
                     TextButton("Rate", Palette.green, out var rate).InFooter(),
                     CloseButton(out var close)
                 )
             )
-            .With(new TobrinRateUsWindow { closeOthers = false, stars = stars, hintText = hint, rateButton = rate, closeButton = close })
+            .With(
+                new TobrinRateUsWindow
+                {
+                    closeOthers = false,
+                    stars = stars,
+                    hintText = hint,
+                    rateButton = rate,
+                    closeButton = close,
+                }
+            )
             .Inactive();
     }
 

@@ -51,7 +51,14 @@ static class RewardWindows
             TextButton("Take it", Icons.tick, Palette.green, out var take).InFooter(),
             CloseButton(out var close)
         );
-        var window = dialog.Add(new UnlockProgressSkinWindow { ico = empty, icoFilled = filled, unlockFreeButton = take });
+        var window = dialog.Add(
+            new UnlockProgressSkinWindow
+            {
+                ico = empty,
+                icoFilled = filled,
+                unlockFreeButton = take,
+            }
+        );
         close.onClick.Bind(window.OnClosePressed);
         return dialog.Inactive();
     }
@@ -64,7 +71,12 @@ static class RewardWindows
     }
 
     static ProgressSkinViewConfig Background(Color sky, Color sun, Color hills, bool startUnlocked = false) =>
-        new() { ico = Landscape(Palette.mist, Palette.white, Palette.steel), icoFilled = Landscape(sky, sun, hills), startUnlocked = startUnlocked };
+        new()
+        {
+            ico = Landscape(Palette.mist, Palette.white, Palette.steel),
+            icoFilled = Landscape(sky, sun, hills),
+            startUnlocked = startUnlocked,
+        };
 
     static Sprite Landscape(Color sky, Color sun, Color hills) =>
         new(

@@ -19,7 +19,14 @@ static class SettingsDialog
             Switch(3, "Music", Icons.music, new MusicSettingsView(), works: false),
             TextButton("Share", Icons.share, Palette.teal, out _)
                 .At(Anchor.bottom, 0, 88, 250, 64)
-                .With(new ShareButton { title = "Tobrin", text = "I'm building a skate park in Tobrin. Come and ride!", addGameLink = false }),
+                .With(
+                    new ShareButton
+                    {
+                        title = "Tobrin",
+                        text = "I'm building a skate park in Tobrin. Come and ride!",
+                        addGameLink = false,
+                    }
+                ),
             Text("Version", out var version, TextStyle.note with { size = 15 }).At(Anchor.bottom, 0, 28, 400, 22),
             CloseButton(out var close)
         );
@@ -34,7 +41,8 @@ static class SettingsDialog
     {
         var line = Group(
                 caption,
-                Plate("Badge", works ? Palette.blue : Palette.slate, 16, Icon(icon).Inset(new Insets(8))).At(Anchor.left, 36, 0, 48),
+                Plate("Badge", works ? Palette.blue : Palette.slate, 16, Icon(icon).Inset(new Insets(8)))
+                    .At(Anchor.left, 36, 0, 48),
                 Text("Caption", out var label, TextStyle.value with { size = 23 }).Inset(new Insets(74, 0, 104, 0)),
                 Track("On", Palette.green, Anchor.right, -20).As(out var on),
                 Track("Off", Palette.steel, Anchor.left, 20).As(out var off)
@@ -49,5 +57,6 @@ static class SettingsDialog
     }
 
     static SceneObject Track(string name, Color color, Vector2 knobSide, float knobX) =>
-        Plate(name, color, Round, Plate("Knob", Palette.white, Round).At(knobSide, knobX, 0, 32)).At(Anchor.right, -54, 0, 76, 40);
+        Plate(name, color, Round, Plate("Knob", Palette.white, Round).At(knobSide, knobX, 0, 32))
+            .At(Anchor.right, -54, 0, 76, 40);
 }

@@ -7,32 +7,75 @@ static class SkinsShop
 {
     public static SceneObject Build()
     {
-        var shop = Dialog("SkinsWindow", Text("Header", out var header, TextStyle.title), Palette.violet, 510, MoneyTab(out var tab, out var hint), CloseButton(out var close));
-        var window = shop.Add(new SkinsWindow { header = header, hint = hint, moneyTab = tab });
+        var shop = Dialog(
+            "SkinsWindow",
+            Text("Header", out var header, TextStyle.title),
+            Palette.violet,
+            510,
+            MoneyTab(out var tab, out var hint),
+            CloseButton(out var close)
+        );
+        var window = shop.Add(
+            new SkinsWindow
+            {
+                header = header,
+                hint = hint,
+                moneyTab = tab,
+            }
+        );
         close.onClick.Bind(window.OnClosePressed);
         return shop.Inactive();
     }
 
     public static MoneySkinsViewConfig Catalogue() =>
-        new() { items = [.. Skins.all.Select((skin, i) => new MoneySkinViewConfig { ico = skin.portrait, startUnlocked = i == 0 })] };
+        new()
+        {
+            items =
+            [
+                .. Skins.all.Select(
+                    (skin, i) => new MoneySkinViewConfig { ico = skin.portrait, startUnlocked = i == 0 }
+                ),
+            ],
+        };
 
     static SceneObject MoneyTab(out MoneySkinTabView tab, out Label hint) =>
         Group(
                 "Money tab",
                 Group("Slots")
                     .At(Anchor.top, 0, -208, 404, 272)
-                    .With(new GridLayout { cellSize = new Vector2(126), spacing = new Vector2(13, 18), columns = 3 })
+                    .With(
+                        new GridLayout
+                        {
+                            cellSize = new Vector2(126),
+                            spacing = new Vector2(13, 18),
+                            columns = 3,
+                        }
+                    )
                     .As(out var slots),
                 Text("All yours!", TextStyle.value).At(Anchor.bottom, 0, 68, 260, 50),
                 Group(
                         "Offer",
                         Plate("Cover", Palette.cream, 0).At(Anchor.middle, 0, 0, 240, 50),
                         Text("Hint", out hint, TextStyle.note with { size = 20 }).At(Anchor.top, 0, 26, 380, 30),
-                        Slab("Buy", Palette.green, 22, IconAndText(Icon(Icons.coin), 40, Text("Price", out var price, TextStyle.button))).Pressable(out var buy)
+                        Slab(
+                                "Buy",
+                                Palette.green,
+                                22,
+                                IconAndText(Icon(Icons.coin), 40, Text("Price", out var price, TextStyle.button))
+                            )
+                            .Pressable(out var buy)
                     )
                     .InFooter()
             )
-            .With(tab = new MoneySkinTabView { slotsParent = slots.transform, slotTemplate = Slot(), unlockButton = buy, unlockPriceText = price });
+            .With(
+                tab = new MoneySkinTabView
+                {
+                    slotsParent = slots.transform,
+                    slotTemplate = Slot(),
+                    unlockButton = buy,
+                    unlockPriceText = price,
+                }
+            );
 
     /// <summary>The button lies in the unlocked part, so a locked skin can't be picked.</summary>
     static SkinItemView Slot() =>
@@ -41,7 +84,17 @@ static class SkinsShop
                 Plate("Selection", Palette.green, 28).Inset(new Insets(-5, -5, -5, -10)).As(out var ring),
                 Slab("Pick", Palette.white, 24).Pressable(out var pick).As(out var unlocked),
                 Icon(out var portrait, null).Inset(new Insets(6)),
-                Plate("Locked", Palette.slate.WithAlpha(0.8f), 24, Icon(Icons.padlock).At(Anchor.middle, 0, 0, 46)).As(out var locked)
+                Plate("Locked", Palette.slate.WithAlpha(0.8f), 24, Icon(Icons.padlock).At(Anchor.middle, 0, 0, 46))
+                    .As(out var locked)
             )
-            .Add(new MoneySkinItemView { ico = portrait, activateButton = pick, selectionParent = ring, unlockedParent = unlocked, lockedParent = locked });
+            .Add(
+                new MoneySkinItemView
+                {
+                    ico = portrait,
+                    activateButton = pick,
+                    selectionParent = ring,
+                    unlockedParent = unlocked,
+                    lockedParent = locked,
+                }
+            );
 }
