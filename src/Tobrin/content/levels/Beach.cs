@@ -81,20 +81,23 @@ static class Beach
             1.05f,
             new(7.4f, 5.6f),
             new(-7, 4.8f),
-            new(6.9f, -2.6f),
+            new(7.5f, -2.2f),
             new(-6.8f, -1.6f),
-            new(-6.5f, -6.4f),
-            new(6.4f, -7),
+            new(-7, -5.4f),
+            new(7.3f, -5.4f),
             new(-3.4f, 11.4f)
         );
-        land.Scatter(
-            m => Seaside.Sunbed(m, land.OneOf(Festive.colors)),
-            70,
-            (8, 20),
-            room: 1.4f,
-            allowed: spot => Inland(spot) is > 2 and < 4
-        );
-        land.Scatter(Plants.Palm, 70, (8, 20), scale: 1.15f, room: 1.1f, allowed: spot => Inland(spot) > 2.2f);
+        foreach (float bearing in (float[])[72, 82, 92, 102, 112, 123, 135, 222, 233, 244, 254, 264, 274, 284])
+            land.Put(
+                m => Seaside.Sunbed(m, Festive.colors[(int)bearing / 10 % 5]),
+                Around(bearing, ShoreAt(bearing) - 2.7f),
+                land.Between(-25, 25),
+                room: 1.2f
+            );
+        land.Put(m => Seaside.Towel(m, Palette.sky), new(-2.6f, -9.6f), yaw: 75);
+        land.Put(m => Seaside.SwimRing(m, Palette.coral), new(-1.2f, -9.7f));
+        land.Put(Seaside.Crab, new(2.2f, -9.7f));
+        land.Scatter(Plants.Palm, 110, (8, 20), scale: 1.15f, room: 1.1f, allowed: spot => Inland(spot) > 3.5f);
         land.Scatter(
             m => Seaside.Towel(m, land.OneOf(Festive.colors)),
             25,
@@ -168,7 +171,8 @@ static class Beach
             scale: 1.2f,
             room: 1,
             allowed: spot => Inland(spot) < -2.4f,
-            heightAt: _ => SeaLevel + 0.1f
+            heightAt: _ => SeaLevel + 0.1f,
+            maxYaw: 6
         );
 
         static void Wavelet(ModelBuilder m)

@@ -52,7 +52,8 @@ sealed class Landscape(ModelBuilder m, int seed)
         float scale = 1,
         float room = 0.7f,
         Func<Vector2, bool>? allowed = null,
-        Func<Vector2, float>? heightAt = null
+        Func<Vector2, float>? heightAt = null,
+        float maxYaw = 180
     )
     {
         for (int i = 0; i < tries; i++)
@@ -60,7 +61,7 @@ sealed class Landscape(ModelBuilder m, int seed)
             var spot = Around(Between(0, 360), Between(radii.from, radii.to));
             float size = scale * Between(0.8f, 1.2f);
             if (IsFree(spot, room * size) && allowed?.Invoke(spot) != false)
-                Put(prop, spot, Between(0, 360), size, room, heightAt?.Invoke(spot) ?? GroundHeight);
+                Put(prop, spot, Between(-maxYaw, maxYaw), size, room, heightAt?.Invoke(spot) ?? GroundHeight);
         }
     }
 

@@ -38,7 +38,7 @@ static class MountainTown
 
     static void Green(Landscape land)
     {
-        land.Put(Alpine.Windmill, new(-4.9f, 10.9f), yaw: -20, room: 1.5f);
+        land.Put(Alpine.Windmill, new(-5, 10.3f), yaw: -20, room: 1.5f);
         land.Put(m => Alpine.Chalet(m, Palette.cream, Palette.red), new(7.1f, 9), yaw: 28, scale: 0.8f, room: 2);
         land.Put(m => Alpine.Chalet(m, walls[1], Palette.teal), new(-9.3f, 4.5f), yaw: -35, room: 2.1f);
         land.Put(Fairground.Carousel, new(9.4f, 2.2f), room: 2);
@@ -147,8 +147,8 @@ static class MountainTown
             for (float bearing = 0; bearing < 360; bearing += 2.5f)
                 using (m.At(Around(bearing, Railway).AtHeight(0), bearing))
                     m.Tile(Vector3.Zero, 0.24f, 1.1f, Palette.wood.Darker(0.15f));
-        land.Ring(Finish.snow, Railway - 0.72f, Railway + 0.72f, new Color(0.86f, 0.87f, 0.92f), GroundHeight + 0.01f);
-        land.Ring(Finish.snow, Lane - 0.8f, Lane + 0.8f, new Color(0.9f, 0.86f, 0.85f), GroundHeight + 0.01f);
+        land.Ring(Finish.snow, Railway - 0.72f, Railway + 0.72f, new Color(0.86f, 0.88f, 0.96f), GroundHeight + 0.01f);
+        land.Ring(Finish.snow, Lane - 0.8f, Lane + 0.8f, new Color(0.84f, 0.89f, 1), GroundHeight + 0.01f);
 
         // Facets of slightly different tones keep the snow from looking like blank paper.
         const int Sides = 36;
@@ -161,7 +161,7 @@ static class MountainTown
                 m.Polygon(Tone(), Corner(ring - 1, i + 1), Corner(ring, i), Corner(ring, i + 1));
             }
 
-        Color Tone() => Color.Lerp(new Color(0.97f, 0.98f, 0.98f), new Color(0.92f, 0.95f, 0.98f), land.Between(0, 1));
+        Color Tone() => Color.Lerp(new Color(0.98f, 0.99f, 1), new Color(0.93f, 0.96f, 1), land.Between(0, 1));
 
         Vector3 Corner(int ring, int i)
         {

@@ -18,6 +18,8 @@ sealed class ModelBuilder : MeshBuilder
 
     Draft current => (Draft)target;
 
+    public Scope At(Plot plot) => At(plot.position, plot.yaw);
+
     public Scope In(Finish finish)
     {
         var scope = new Scope(this);
@@ -29,7 +31,7 @@ sealed class ModelBuilder : MeshBuilder
     public Scope Standing(Vector3 position, float yaw = 0, float scale = 1)
     {
         var scope = At(position, yaw, scale);
-        Select(current.finish, current.joint, DistrictOf(position));
+        Select(current.finish, current.joint, current.joint is null ? DistrictOf(position) : 0);
         return scope;
     }
 
@@ -48,18 +50,22 @@ sealed class ModelBuilder : MeshBuilder
                 .Select(draft => new ModelPart(draft.ToMesh($"{name} {draft.finish.name}"), draft.finish, draft.joint)),
         ];
 
-    // Three by three: the middle one is about what a portrait screen shows.
-    static int DistrictOf(Vector3 position) =>
-        (
-            position.X < -11 ? -1
-            : position.X > 11 ? 1
-            : 0
-        )
-        + (
-            position.Z < -19 ? -3
-            : position.Z > 30 ? 3
-            : 0
-        );
+    // Drawn up so that a portrait overview sees two districts only, with room for a house on the border.
+    static int DistrictOf(Vector3 position)
+    {
+        const int Columns = 3;
+        const int Rows = 4;
+        int layer = position.Y > 10 ? 1 : 0;
+        int row = position.Z switch
+        {
+            < -17 => -1,
+            < 9 => 0,
+            < 28 => 1,
+            _ => 2,
+        };
+        int column = MathF.Abs(position.X) > (row == 0 ? 12 : 14.5f) && (row is 0 or 1) ? MathF.Sign(position.X) : 0;
+        return (layer * Rows + row) * Columns + column;
+    }
 
     Scope Jointed(Vector3 degreesPerSecond, Vector3 bob, float bobSeconds)
     {

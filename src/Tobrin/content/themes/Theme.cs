@@ -4,8 +4,9 @@ namespace Tobrin.Content;
 public sealed class Theme
 {
     public required string name { get; init; }
-    public required Color skyTop { get; init; }
-    public required Color skyBottom { get; init; }
+    public required Color sky { get; init; }
+
+    /// <summary>Also the colour of the sky at the horizon.</summary>
     public required Color fog { get; init; }
     public required Color track { get; init; }
     public required Color lawn { get; init; }

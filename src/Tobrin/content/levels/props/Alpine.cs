@@ -17,7 +17,15 @@ static class Alpine
         {
             Buildings.Gable(m, Width + 0.1f, Depth + 0.1f, rise: 1.15f, timber, shutters, overhang: 0.34f);
             using (m.At(0, 0.16f, 0))
-                Buildings.RoofSlabs(m, Width - 0.5f, Depth + 0.1f, rise: 1.15f, snow, overhang: 0.22f, thickness: 0.1f);
+                Buildings.RoofSlabs(
+                    m,
+                    Width + 0.1f,
+                    Depth + 0.1f,
+                    rise: 1.15f,
+                    snow,
+                    overhang: 0.08f,
+                    thickness: 0.12f
+                );
         }
         m.Block(new(0.7f, 2.2f, 0.5f), new(0.42f, 1.1f, 0.42f), Palette.coral, top: Palette.ink);
         m.Panel(new(0.65f, 0.45f, -Depth / 2 - 0.01f), 0.55f, 0.9f, shutters.Darker(0.2f));
@@ -51,11 +59,7 @@ static class Alpine
                 {
                     m.Bar(Vector3.Zero, new(0, 1.8f, 0), 0.06f, Palette.brown);
                     for (int slat = 0; slat < 4; slat++)
-                        m.Box(
-                            new(0.28f, 0.62f + slat * 0.33f, 0),
-                            new(0.5f, 0.28f, 0.04f),
-                            Palette.wood.Lighter(0.35f)
-                        );
+                        m.Box(new(0.28f, 0.62f + slat * 0.33f, 0), new(0.5f, 0.28f, 0.04f), Palette.cream);
                 }
         }
     }

@@ -20,8 +20,8 @@ static class Fairground
                 foreach (float z in (float[])[-0.38f, 0.38f])
                 {
                     m.Bar(new(0, 0, z), Rim(i, z), 0.045f, Palette.white);
-                    m.Bar(Rim(i, z), Rim(i + 0.5f, z), 0.07f, Palette.white);
-                    m.Bar(Rim(i + 0.5f, z), Rim(i + 1, z), 0.07f, Palette.white);
+                    m.Bar(Rim(i, z), Rim(i + 0.5f, z), 0.09f, Palette.pink);
+                    m.Bar(Rim(i + 0.5f, z), Rim(i + 1, z), 0.09f, Palette.pink);
                 }
                 using (m.At(Rim(i, 0)))
                 using (m.Turning(0, 0, -Speed))
@@ -94,11 +94,9 @@ static class Fairground
     {
         using (m.In(Finish.glowing))
         {
-            m.Dome(Vector3.Zero, new(1.5f, 1.4f, 1.3f), Palette.white, sides: 10);
-            m.Dome(new(1.7f, 0, 0), new(1.2f, 0.85f, 1), Palette.white, sides: 10);
-            m.Dome(new(-1.6f, 0, 0.2f), new(1.1f, 0.7f, 1), Palette.white, sides: 10);
-            using (m.Scaled(2.7f, -1, 1.2f))
-                m.Dome(Vector3.Zero, new(1.04f, 0.3f, 1.04f), Palette.white, sides: 10);
+            m.Ellipsoid(new(0, 0.5f, 0), new(1.4f, 1, 1), Palette.white, sides: 12);
+            m.Ellipsoid(new(1.5f, 0.15f, 0), new(1.3f, 0.65f, 0.8f), Palette.white);
+            m.Ellipsoid(new(-1.4f, 0.05f, 0), new(1.2f, 0.55f, 0.8f), Palette.white);
         }
     }
 

@@ -56,10 +56,10 @@ sealed class BowlModels() : RampModels(index: 2)
         {
             using (wall.AtDeck(masts[i], 0.9f))
                 Festive.Torch(m);
-            if (i > 0)
+            if (i % 2 == 1)
                 Festive.Bunting(m, wall.OnDeck(masts[i - 1], 0.9f, 1.1f), wall.OnDeck(masts[i], 0.9f, 1.1f), flags: 4);
         }
-        using (wall.AtDeck(0.62f, 0.6f))
+        using (wall.AtDeck(-0.4f, 0.75f, scale: 1.25f))
             Festive.Trophy(m);
     }
 

@@ -3,7 +3,7 @@ namespace Tobrin.Content;
 /// <summary>What stands where a ramp is still to be built.</summary>
 static class BuildingSite
 {
-    static readonly Color earth = Color.Hex(0xD3A173);
+    static readonly Color earth = Color.Hex(0xC08A5E);
 
     public static void Yard(ModelBuilder m, Vector2[] outline, Vector2 middle)
     {
@@ -38,7 +38,7 @@ static class BuildingSite
     /// <summary>The timber frame of a wall that has yet to be boarded.</summary>
     public static void Ribs(ModelBuilder m, Transition curve, float deck, float width)
     {
-        var timber = Palette.wood.Lighter(0.45f);
+        var timber = Color.Hex(0xFFDFA3);
         Vector2[] rib =
         [
             .. Enumerable.Range(0, 6).Select(i => curve.Along(i / 5f)),
@@ -83,7 +83,7 @@ static class BuildingSite
     public static void Pit(ModelBuilder m)
     {
         m.Lathe([new(1.15f, 0), new(0.95f, 0.2f), new(0.7f, 0.02f)], earth.Darker(0.1f), sides: 9, smooth: false);
-        m.Disc(new(0, 0.02f, 0), 0.72f, Palette.brown, sides: 9);
+        m.Disc(new(0, 0.02f, 0), 0.72f, Palette.brown.Darker(0.2f), sides: 9);
     }
 
     public static void Mixer(ModelBuilder m)

@@ -38,7 +38,7 @@ static class Festive
             Vector3.Lerp(from, to, i / (float)flags) - Vector3.UnitY * sag * MathF.Sin(MathF.PI * i / flags);
     }
 
-    /// <summary>An arch of light bulbs, crowned by a turning star.</summary>
+    /// <summary>An arch of light bulbs, crowned by a star.</summary>
     public static void StarArch(ModelBuilder m, float radius, Finish paint)
     {
         const int Pieces = 10;
@@ -50,11 +50,12 @@ static class Festive
             using (m.In(Finish.glowing))
                 m.Sphere(Along(i), 0.17f, Palette.yellow.Lighter(0.35f), sides: 6);
         }
-        using (m.At(Along(Pieces / 2) + Vector3.UnitY * 0.5f))
-        using (m.Turning(0, 70, 0))
+        using (m.At(Along(Pieces / 2) + Vector3.UnitY * 0.42f))
+        using (m.Turned(20, 0, 0))
+        using (m.Bobbing(new(0, 0.12f, 0), seconds: 1.6f))
             m.Extrude(Outlines.Star(0.55f), 0.18f, Palette.orange, ends: Palette.yellow);
 
-        Vector3 Along(int i) => new(Outlines.Heading(180f * i / Pieces - 90) * new Vector2(radius, 1.35f), 0);
+        Vector3 Along(int i) => new(Outlines.Heading(180f * i / Pieces - 90) * new Vector2(radius, 1.05f), 0);
     }
 
     /// <summary>Stands in the xy plane, with a cloud at either foot.</summary>

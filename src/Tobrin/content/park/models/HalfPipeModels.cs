@@ -9,7 +9,6 @@ sealed class HalfPipeModels() : RampModels(index: 1)
 
     protected override void Draw(ModelBuilder m, int level)
     {
-        Arrows(m, new(1, -2.2f), new(0.4f, -1.7f));
         using (m.In(level == 0 ? Finish.solid : paint))
             m.Tile(
                 new(0, 0.002f, 0),

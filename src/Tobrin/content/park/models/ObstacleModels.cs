@@ -11,7 +11,10 @@ static class ObstacleModels
             Rail(m, Hump.rail);
         for (int cone = 0; cone < Slalom.Cones; cone++)
             using (
-                m.At(TrackLine.Beside(Slalom.Start + cone * Slalom.Spacing, -0.22f * Slalom.SideAt(cone)).AtHeight(0))
+                m.At(
+                    TrackLine.Beside(Slalom.Start + cone * Slalom.Spacing, -0.22f * Slalom.SideAt(cone)).AtHeight(0),
+                    scale: 1.15f
+                )
             )
                 TrafficCone(m);
     }
@@ -26,40 +29,32 @@ static class ObstacleModels
 
     static void Funbox(ModelBuilder m, Hump box)
     {
-        var (edge, height, top, foot) = (box.width / 2, box.height, box.top, box.foot);
-        m.Tile(new(0, height, 0), box.width, 2 * top, Palette.yellow);
-        using (m.At(0, height + 0.01f, 0))
-            m.Patch(Outlines.Star(0.48f), 0, Palette.white);
+        var (lip, toe) = (
+            new Vector3(box.width / 2, box.height, box.top),
+            new Vector3(TrackLine.Width / 2 - 0.05f, 0, box.foot)
+        );
+        m.Tile(new(0, box.height, 0), box.width, 2 * box.top, Palette.yellow);
+        m.Patch(Outlines.Star(0.38f), box.height + 0.01f, Palette.coral);
         foreach (float yaw in (float[])[0, 180])
             using (m.At(Vector3.Zero, yaw))
             {
-                m.Polygon(
-                    Palette.teal.Darker(0.1f),
-                    new(edge, 0, -foot),
-                    new(edge, height, -top),
-                    new(edge, height, top),
-                    new(edge, 0, foot)
+                m.Polygon(Palette.teal.Darker(0.12f), Near(toe), Near(lip), lip, toe);
+                m.Polygon(Palette.teal.Lighter(0.1f), Left(lip), Left(toe), toe, lip);
+                m.Ribbon(
+                    [new(0, 0.01f, -box.foot), new(0, box.height + 0.01f, -box.top)],
+                    0.3f,
+                    Palette.mint.Lighter(0.4f)
                 );
-                m.Bar(new(-edge, height - 0.02f, top), new(edge, height - 0.02f, top), 0.05f, Palette.white);
-                for (int stripe = 0; stripe < 5; stripe++)
-                {
-                    float x = (stripe - 2) * box.width / 5;
-                    m.Ribbon(
-                        [new(x, 0, -foot), new(x, height, -top)],
-                        box.width / 5,
-                        stripe % 2 == 0 ? Palette.teal : Palette.mint
-                    );
-                }
-                ReadOnlySpan<Vector3> rim =
-                [
-                    new(edge, 0, -foot),
-                    new(edge, height, -top),
-                    new(edge, height, top),
-                    new(edge, 0, foot),
-                ];
-                for (int i = 1; i < rim.Length; i++)
-                    m.Bar(rim[i - 1], rim[i], 0.06f, Palette.white);
+                foreach (
+                    var (from, to) in ((Vector3, Vector3)[])
+                        [(lip, Near(lip)), (lip, Left(lip)), (lip, toe), (Left(lip), Left(toe))]
+                )
+                    m.Bar(from, to, 0.05f, Palette.white);
             }
+
+        static Vector3 Near(Vector3 corner) => corner with { Z = -corner.Z };
+
+        static Vector3 Left(Vector3 corner) => corner with { X = -corner.X };
     }
 
     static void Rail(ModelBuilder m, Hump rail)

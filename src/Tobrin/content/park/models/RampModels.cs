@@ -87,10 +87,8 @@ abstract class RampModels
     {
         using (m.In(paint))
         using (m.At(from.AtHeight(0.004f), Rotations.Look((to - from).AtHeight(0))))
-            for (float z = 0; z < Vector2.Distance(from, to); z += 0.45f)
+            for (float z = 0; z < Vector2.Distance(from, to); z += 0.4f)
                 using (m.At(0, 0, z))
-                    m.BothSides(() =>
-                        m.Polygon(Color.white, new(0, 0, 0), new(0, 0, 0.22f), new(0.3f, 0, 0), new(0.3f, 0, -0.22f))
-                    );
+                    TrackModel.Chevron(m, Color.white);
     }
 }

@@ -37,28 +37,30 @@ static class TrackModel
 
     static void Lines(ModelBuilder m, Vector3[] middle)
     {
-        for (int i = 2; i + 2 < Steps; i += 2)
-        {
-            float distance = i * TrackLine.length / Steps;
-            if (distance > Slalom.Start - 1 && distance < Slalom.End + 0.5f)
-                continue;
-            if (MathF.Abs(distance - Hump.rail.distance) > Hump.rail.foot + 0.4f)
-                m.Ribbon(middle.AsSpan(i, 2), 0.09f, Palette.cream);
-        }
-        foreach (float distance in (float[])[7.4f, 17.8f, 31.4f, 39.4f])
+        float[] arrows = [7.2f, 18, 31.6f, 39.4f];
+        foreach (float distance in arrows)
             using (m.At(TrackLine.At(distance)))
                 for (int i = 0; i < 2; i++)
-                    using (m.At(0, 2 * PaintHeight, i * 0.42f - 0.3f))
-                        m.BothSides(() =>
-                            m.Polygon(
-                                Palette.yellow,
-                                new(0, 0, 0.1f),
-                                new(0, 0, 0.34f),
-                                new(0.5f, 0, 0),
-                                new(0.5f, 0, -0.24f)
-                            )
-                        );
+                    using (m.At(0, PaintHeight, i * 0.42f - 0.2f, scale: 1.4f))
+                        Chevron(m, Palette.yellow);
+
+        for (int i = 2; i + 2 < Steps; i += 2)
+        {
+            float distance = (i + 0.5f) * TrackLine.length / Steps;
+            bool isTaken =
+                (distance > Slalom.Start - 0.8f && distance < Slalom.End + 0.8f)
+                || MathF.Abs(distance - Hump.rail.distance) < Hump.rail.foot + 0.6f
+                || arrows.Any(arrow => MathF.Abs(distance - arrow) < 0.9f);
+            if (!isTaken)
+                m.Ribbon(middle.AsSpan(i, 2), 0.09f, Palette.cream);
+        }
     }
+
+    /// <summary>An arrowhead painted on the ground, pointing along +z.</summary>
+    public static void Chevron(ModelBuilder m, Color color) =>
+        m.BothSides(() =>
+            m.Polygon(color, new(0, 0, 0), new(0, 0, 0.18f), new(0.32f, 0, -0.04f), new(0.32f, 0, -0.22f))
+        );
 
     static void StartLine(ModelBuilder m)
     {
@@ -86,7 +88,7 @@ static class TrackModel
             if (isLowered)
             {
                 if (i % 2 == 0)
-                    m.Ribbon([(from + right * 0.02f).AtHeight(PaintHeight), to.AtHeight(PaintHeight)], 0.2f, color);
+                    m.Ribbon([from.AtHeight(PaintHeight), to.AtHeight(PaintHeight)], 0.2f, color);
                 continue;
             }
 
@@ -106,6 +108,4 @@ static class TrackModel
                 (point + right * 0.14f).AtHeight(-0.04f),
             ];
     }
-
-    public static MeshBuilder.Scope At(this MeshBuilder m, Plot plot) => m.At(plot.position, plot.yaw);
 }
