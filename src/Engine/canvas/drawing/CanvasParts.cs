@@ -7,7 +7,7 @@ readonly struct CanvasParts
     public readonly bool isSwitchedOff;
     public readonly Graphic? graphic;
     public readonly CanvasGroup? group;
-    public readonly RectMask? mask;
+    public readonly Mask? mask;
 
     public CanvasParts(SceneObject owner)
     {
@@ -19,7 +19,7 @@ readonly struct CanvasParts
                 graphic ??= drawn;
             else if (component is CanvasGroup fading)
                 group = fading;
-            else if (component is RectMask clipping)
+            else if (component is Mask clipping)
                 mask = clipping;
         }
     }

@@ -68,7 +68,7 @@ public static partial class PlainWidgets
             .With(input)
             .Containing(
                 Stretched("Text area", new Insets(TextInset, 0))
-                    .With(new RectMask())
+                    .With(new WidgetMask())
                     .Containing(highlight, Stretched("Text").With(label), Stretched("Placeholder").With(hint), caret)
             );
     }

@@ -53,7 +53,7 @@ public static partial class PlainWidgets
         return Stretched(name)
             .With(
                 new Image { color = ground, cornerRadius = Radius },
-                new RectMask { cornerRadius = Radius },
+                new WidgetMask { cornerRadius = Radius },
                 new LayoutElement { flexibleWidth = 1, flexibleHeight = 1 },
                 scroll = new ScrollView { content = content.uiRect }
             )
