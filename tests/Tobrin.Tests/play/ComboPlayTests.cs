@@ -27,11 +27,12 @@ public class ComboPlayTests
 
         Assert.Equal([100, 200, 300], [TapWhenFree(game), TapWhenFree(game), TapWhenFree(game)]);
         Assert.Equal(("Combo x3!", "+300"), (game.TextOf("Cheer/Multiplier"), game.TextOf("Cheer/Income")));
+        float lastPaid = Clock.time;
         Assert.Equal(0, TapWhenFree(game));
         Assert.Equal("MAX", game.TextOf("Badge/Multiplier"));
 
-        game.Run(2.2f);
-        Assert.False(game.IsShown("Combo display/Bar"));
+        game.RunUntil(() => !game.IsShown("Combo display/Bar"));
+        Assert.Equal(3, Clock.time - lastPaid, 0.05f);
         Assert.Equal(100, TapWhenFree(game));
     }
 

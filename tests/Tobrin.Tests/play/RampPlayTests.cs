@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Tutorial;
+
 namespace Tobrin.Tests;
 
 public class RampPlayTests
@@ -95,6 +97,7 @@ public class RampPlayTests
             game.Click("Upgrades/Riders");
         game.Click("Ramp 0/Upgrade");
         int routines = Routines.waitingCount;
+        TutorialSettings.instance.enabled = false;
 
         GameRoot.instance.ResetWorld();
         game.Frames(2);

@@ -26,23 +26,12 @@ static class ComboDisplay
                     .As(out var bar),
                 Plate(
                         "Badge",
-                        Palette.ink,
+                        Palette.white,
                         Round,
-                        Text("Multiplier", out var badgeText, TextStyle.value with { size = 22 })
-                            .Inset(new Insets(6, 0))
+                        Text("Multiplier", out var badgeText, TextStyle.caption).Inset(new Insets(6, 0, 6, 2))
                     )
                     .At(Anchor.right, -42, -132, 70, 38)
                     .As(out var badge),
-                Group(
-                        "Cheer",
-                        Text("Multiplier", out var cheerText, TextStyle.banner with { color = Palette.yellow })
-                            .At(Anchor.middle, 0, 0, 440, 64)
-                            .With(new Animator { graph = punching }),
-                        Text("Income", out var income, TextStyle.title with { color = Palette.lime })
-                            .At(Anchor.middle, 0, -50, 300, 46)
-                    )
-                    .At(Anchor.bottom, 0, 252, 440, 64)
-                    .As(out var cheer),
                 Plate(
                         "Limit",
                         Palette.ink.WithAlpha(0.85f),
@@ -54,7 +43,19 @@ static class ComboDisplay
                         )
                     )
                     .At(Anchor.bottom, 0, 200, 330, 46)
-                    .As(out var footer)
+                    .As(out var footer),
+                Group(
+                        "Cheer",
+                        Text("Multiplier", out var cheerText, TextStyle.banner with { color = Palette.yellow })
+                            .At(Anchor.middle, 0, 0, 440, 64)
+                            .With(new Animator { graph = punching }),
+                        Text("Income", out var income, TextStyle.title with { color = Palette.lime })
+                            .At(Anchor.middle, 0, -50, 300, 46)
+                    )
+                    .At(Anchor.bottom, 0, 252, 440, 64)
+                    // Past the limit the multiplier goes on counting tricks that pay nothing, which is nothing to cheer.
+                    .With(new GivesWay { to = footer })
+                    .As(out var cheer)
             )
             .With(
                 new UIComboBarFromHalden
@@ -67,9 +68,7 @@ static class ComboDisplay
                     comboPanelBottom = badge,
                     multiplierTextBottom = badgeText,
                     footerText = footer,
-                },
-                // Past the limit the multiplier goes on counting tricks that pay nothing, which is nothing to cheer.
-                new GivesWay { giver = cheer.Add(new CanvasGroup()), to = footer }
+                }
             );
 
     static SceneObject Fill() =>
@@ -83,13 +82,4 @@ static class ComboDisplay
                     catchesPointer = false,
                 }
             );
-
-    /// <summary>Hides a group for as long as another object is active.</summary>
-    sealed class GivesWay : SceneComponent
-    {
-        public required CanvasGroup giver;
-        public required SceneObject to;
-
-        protected override void OnLateFrame() => giver.alpha = to.active ? 0 : 1;
-    }
 }

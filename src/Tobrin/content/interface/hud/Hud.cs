@@ -49,7 +49,8 @@ static class Hud
                         Palette.ink.WithAlpha(0.8f),
                         Round,
                         Group("Track", Plate("Fill", Palette.green, Round).As(out var fill)).Inset(new Insets(4)),
-                        IconAndText(Icon(Icons.finishFlag), 24, Text("Amount", out var amount, TextStyle.Outlined(18)))
+                        IconAndText(Icon(Icons.finishFlag), 24, Text("GOAL", TextStyle.Outlined(18)))
+                            .Containing(Text("Amount", out var amount, TextStyle.Outlined(18)))
                     )
                     .At(Anchor.middle, 0, 0, 244, 32)
                     .As(out var bar),
@@ -57,7 +58,7 @@ static class Hud
                     .At(Anchor.middle, 0, -12, 216, 54)
                     .Playing(Clips.breathe)
             )
-            .At(Anchor.top, 0, -126, 244, 32)
+            .At(Anchor.top, 0, -130, 244, 32)
             .With(
                 new LevelGoalView
                 {

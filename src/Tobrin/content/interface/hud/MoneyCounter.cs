@@ -14,7 +14,7 @@ static class MoneyCounter
                         16,
                         Text("Income", out var income, new TextStyle(18, Palette.lime)).Inset(new Insets(8, 18, 8, 2))
                     )
-                    .At(Anchor.bottom, 0, -6, 164, 46),
+                    .At(Anchor.bottom, 0, -11, 164, 46),
                 Slab(
                     "Pill",
                     Palette.white,

@@ -1,4 +1,3 @@
-using HcUtils;
 using static Tobrin.Content.Kit;
 
 namespace Tobrin.Content;
@@ -6,8 +5,6 @@ namespace Tobrin.Content;
 /// <summary>The price tags that hang over a ramp: one that unlocks it, and then one that upgrades it.</summary>
 static class RampTags
 {
-    const float WorldUnitsPerCanvasUnit = 1 / 36f;
-
     public static void HangOver(RampSite site)
     {
         var unlockTag = Tag("Unlock", Icons.padlock, Palette.green, out var unlock);
@@ -41,10 +38,10 @@ static class RampTags
 
     static void Hang(SceneObject tag, SceneObject part, Vector3 position)
     {
-        var canvas = new SceneObject("Tag", new UIRect { localScale = new Vector3(WorldUnitsPerCanvasUnit) })
-            .Containing(tag)
-            .With(new Canvas { mode = CanvasMode.World }, new VelderBillboardCameraAligned());
-        part.Containing(canvas);
+        var canvas = new Canvas { mode = CanvasMode.World };
+        part.Containing(
+            new SceneObject("Tag", new UIRect()).Containing(tag).With(canvas, new HangingTag { canvas = canvas })
+        );
         canvas.transform.position = position;
     }
 
@@ -58,7 +55,7 @@ static class RampTags
                     .Inset(new Insets(3)),
                 IconAndText(Icon(out var picture, icon), 24, Text("Price", out var price, TextStyle.caption))
             )
-            .At(Anchor.middle, 0, 0, 124, 44)
+            .At(Anchor.middle, 0, 0, 118, 42)
             .Pressable(out var button);
         KeepColourWhenDisabled(button);
         parts = new TagParts(button, price, picture, glow);

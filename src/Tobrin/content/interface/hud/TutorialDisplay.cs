@@ -23,7 +23,8 @@ static class TutorialDisplay
                         Group(
                                 "Pointer",
                                 Icon(Icons.ripple).Playing(Clips.tapping),
-                                FingerMarkers.Hand(out _).Playing(Clips.tapping)
+                                Group("Beside the rider", FingerMarkers.Hand(out _).Playing(Clips.tapping))
+                                    .At(Anchor.middle, 20, -28, 0)
                             )
                             .At(Anchor.middle, 0, 0, 120)
                             .As(out var pointer)

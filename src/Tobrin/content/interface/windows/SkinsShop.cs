@@ -52,20 +52,18 @@ static class SkinsShop
                         }
                     )
                     .As(out var slots),
-                Text("All yours!", TextStyle.value).At(Anchor.bottom, 0, 68, 260, 50),
-                Group(
-                        "Offer",
-                        Plate("Cover", Palette.cream, 0).At(Anchor.middle, 0, 0, 240, 50),
+                Slab(
+                        "Buy",
+                        Palette.green,
+                        22,
                         Text("Hint", out hint, TextStyle.note with { size = 20 }).At(Anchor.top, 0, 26, 380, 30),
-                        Slab(
-                                "Buy",
-                                Palette.green,
-                                22,
-                                IconAndText(Icon(Icons.coin), 40, Text("Price", out var price, TextStyle.button))
-                            )
-                            .Pressable(out var buy)
+                        IconAndText(Icon(Icons.coin), 40, Text("Price", out var price, TextStyle.button))
                     )
                     .InFooter()
+                    .Pressable(out var buy),
+                Text("They're all yours!", TextStyle.value)
+                    .At(Anchor.bottom, 0, 82, 360, 50)
+                    .With(new GivesWay { to = buy.sceneObject })
             )
             .With(
                 tab = new MoneySkinTabView
