@@ -54,6 +54,8 @@ public class ConfigExportImport : SceneComponent
             if (!config.IsAlive())
                 continue;
             FieldJson.Overwrite(config, json);
+            if (ConfigDebugView.instance.IsAlive())
+                ConfigDebugView.instance.UpdateConfigValuesView();
         }
     }
 

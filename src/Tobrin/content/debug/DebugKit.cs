@@ -61,6 +61,14 @@ static class DebugKit
             controls.Prepend(Label("Caption", out _, caption).With(new LayoutElement { preferredWidth = 150 }))
         );
 
+    /// <summary>A button bound to a method of a component in the same template.</summary>
+    public static SceneObject Command(string text, Action method)
+    {
+        var control = Button(text, out var button);
+        button.onClick.Bind(method);
+        return control;
+    }
+
     /// <summary>Gives a control a width of its own in a row, in place of its share.</summary>
     public static SceneObject Narrow(this SceneObject control, float width)
     {
@@ -69,11 +77,11 @@ static class DebugKit
         return control;
     }
 
-    /// <summary>Recolours a button.</summary>
-    public static SceneObject Painted(this SceneObject button, Color color)
+    /// <summary>Recolours a button or a list.</summary>
+    public static SceneObject Painted(this SceneObject control, Color color)
     {
-        button.RequireComponent<Image>().color = color;
-        return button;
+        control.RequireComponent<Image>().color = color;
+        return control;
     }
 
     /// <summary>The template of a tab strip's buttons. The strip disables the shown tab's, which lights it up.</summary>
