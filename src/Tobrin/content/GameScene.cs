@@ -8,6 +8,8 @@ static class GameScene
     /// <summary>The root builds the world in its creation step, so it comes after everything that it needs for that.</summary>
     public static IEnumerable<SceneObject> Build() =>
         [
+            // First, so that its log capture sees whatever goes wrong while the balance file and the save are read.
+            DebugOverlay.Build(),
             Services(),
             Balance.Build(),
             Atmosphere.Build(),

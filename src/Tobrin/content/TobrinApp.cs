@@ -22,6 +22,7 @@ public static class TobrinApp
     static AssetCatalog Resources() =>
         ShippedSettings
             .AddTo(new AssetCatalog())
+            .AddDebugPages()
             .Add(
                 GameAssets.ResourceName,
                 () =>

@@ -18,7 +18,12 @@ public class LocationsDebugView : ECSModuleDebugPanel
     protected override void AwakePlaying()
     {
         buttons.Add(buttonTemplate);
-        buttons.UpdateTemplatesList([.. Enumerable.Range(0, locations.locationsCount)], buttonTemplate, transform, (int index, Button button) => Bind(button, index));
+        buttons.UpdateTemplatesList(
+            [.. Enumerable.Range(0, locations.locationsCount)],
+            buttonTemplate,
+            transform,
+            (int index, Button button) => Bind(button, index)
+        );
     }
 
     protected override void OnEnablePlaying() => Refresh();

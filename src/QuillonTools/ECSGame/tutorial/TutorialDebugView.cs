@@ -12,7 +12,11 @@ public class TutorialDebugView : ECSModuleDebugPanel
     public override string tab => ECSTab;
 
     protected override void AwakePlaying() =>
-        AddToggle(tutorialEnabled, () => TutorialSettings.instance.enabled, isOn => TutorialSettings.instance.enabled = isOn);
+        AddToggle(
+            tutorialEnabled,
+            () => TutorialSettings.instance.enabled,
+            isOn => TutorialSettings.instance.enabled = isOn
+        );
 
     protected override void UpdatePlaying()
     {

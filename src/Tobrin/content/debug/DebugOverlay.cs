@@ -28,9 +28,11 @@ static class DebugOverlay
                 }
             )
             .Containing(
-                Bar(out var tabView, out var close),
+                Bar(out var tabView),
                 Stretched("Pages", new Insets { top = BarHeight }).As(out var pages),
-                DigitPad(out var pad).Inactive()
+                DigitPad(out var pad).Inactive(),
+                // Over the pad, for the player who got here by accident.
+                CloseButton(out var close)
             );
         var menu = Stretched("Debug panel")
             .With(new Image { color = Color.black.WithAlpha(0.5f) })
@@ -62,7 +64,7 @@ static class DebugOverlay
         return area.Containing(sheet);
     }
 
-    static SceneObject Bar(out TabView tabView, out Button close)
+    static SceneObject Bar(out TabView tabView)
     {
         var title = Stretched("Title")
             .With(
@@ -79,13 +81,17 @@ static class DebugOverlay
         tabs.uiRect.anchorMin = new Vector2(Corner, 0);
         tabs.uiRect.SetOffsets(new Vector2(0, Spacing), -new Vector2(CloseWidth + 2 * Spacing, Spacing));
 
-        var closeButton = Button("Close", out close).Painted(danger);
-        Pin(closeButton, Vector2.One, new Vector2(-Spacing), new Vector2(CloseWidth, BarHeight - 2 * Spacing));
-
         var bar = Stretched("Bar").With(new Image { color = ink });
         bar.uiRect.anchorMin = Vector2.UnitY;
         bar.uiRect.SetOffsets(new Vector2(0, -BarHeight), Vector2.Zero);
-        return bar.Containing(title, tabs, closeButton);
+        return bar.Containing(title, tabs);
+    }
+
+    static SceneObject CloseButton(out Button close)
+    {
+        var closeButton = Button("Close", out close).Painted(danger);
+        Pin(closeButton, Vector2.One, new Vector2(-Spacing), new Vector2(CloseWidth, BarHeight - 2 * Spacing));
+        return closeButton;
     }
 
     static DebugPanelTabView Tab() =>

@@ -13,7 +13,12 @@ static partial class DebugPages
     static SceneObject BuildModes() =>
         Card(
                 "Build mode",
-                Row("Modes", Button("Develop", out var develop), Button("Test", out var test), Button("Release", out var release)),
+                Row(
+                    "Modes",
+                    Button("Develop", out var develop),
+                    Button("Test", out var test),
+                    Button("Release", out var release)
+                ),
                 Note("Running as Develop.").As(out var inDevelop),
                 Note("Running as Test.").As(out var inTest),
                 Note("Running as Release.").As(out var inRelease)
@@ -31,7 +36,8 @@ static partial class DebugPages
             );
 
     static SceneObject EditorTools() =>
-        Card("Editor tools", Note("The frame rate is set on the Performance tab.")).With(new TargetFrameRateDebugView());
+        Card("Editor tools", Note("The frame rate is set on the Performance tab."))
+            .With(new TargetFrameRateDebugView());
 
     static SceneObject Localization() =>
         Card("Localization", Note("The game is in English only.")).With(new LocalizationDebugView());
@@ -43,18 +49,32 @@ static partial class DebugPages
                 Field("Title", TextInput("Shared title", out var title)),
                 Button("Share", out var share)
             )
-            .With(new ShareDebugView { sharedTextInput = text, sharedTitleInput = title, shareButton = share });
+            .With(
+                new ShareDebugView
+                {
+                    sharedTextInput = text,
+                    sharedTitleInput = title,
+                    shareButton = share,
+                }
+            );
 
     static SceneObject Touches() =>
-        Card("Touches", Toggle("Show finger markers", out var toggle)).With(new TouchesDebugView { debugCursorToggle = toggle });
+        Card("Touches", Toggle("Show finger markers", out var toggle))
+            .With(new TouchesDebugView { debugCursorToggle = toggle });
 
     static SceneObject OpenWindows() =>
-        Card("Open windows", Button("Close all windows", out var close)).With(new WindowsDebugView { closeWindows = close });
+        Card("Open windows", Button("Close all windows", out var close))
+            .With(new WindowsDebugView { closeWindows = close });
 
     static SceneObject Haptics() =>
         Card(
                 "Haptics",
-                Row("State", Toggle("Available", out var available), Toggle("On", out var on), Toggle("Log", out var logs)),
+                Row(
+                    "State",
+                    Toggle("Available", out var available),
+                    Toggle("On", out var on),
+                    Toggle("Log", out var logs)
+                ),
                 Row(
                     "Try",
                     Button("Default", out var byDefault),
@@ -80,7 +100,8 @@ static partial class DebugPages
         Card("Internet", Field("Delay, seconds", TextInput("Delay", out var input)))
             .With(new InternetDebugView { input = input });
 
-    static SceneObject Ads() => WholeTab("Ads page", Card("Ads state", Note("The game shows no ads."))).With(new AdsDebugView());
+    static SceneObject Ads() =>
+        WholeTab("Ads page", Card("Ads state", Note("The game shows no ads."))).With(new AdsDebugView());
 
     static SceneObject Purchases() =>
         WholeTab("IAP page", Card("IAP state", Note("The game sells nothing."))).With(new IAPDebugView());

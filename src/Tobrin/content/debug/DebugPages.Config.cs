@@ -45,16 +45,21 @@ static partial class DebugPages
         var list = ScrollList("Editor", out var scroll).Painted(paper);
         var templates = new ConfigEditorTemplates
         {
-            boolTemplate = ValueRow(out var title, Toggle("", out var toggle)).Add(new DebugPanelBoolEditor { title = title, toggle = toggle }),
-            floatTemplate = NumberRow(out title, out var input).Add(new DebugPanelFloatEditor { title = title, input = input }),
-            doubleTemplate = NumberRow(out title, out input).Add(new DebugPanelDoubleEditor { title = title, input = input }),
+            boolTemplate = ValueRow(out var title, Toggle("", out var toggle))
+                .Add(new DebugPanelBoolEditor { title = title, toggle = toggle }),
+            floatTemplate = NumberRow(out title, out var input)
+                .Add(new DebugPanelFloatEditor { title = title, input = input }),
+            doubleTemplate = NumberRow(out title, out input)
+                .Add(new DebugPanelDoubleEditor { title = title, input = input }),
             intTemplate = NumberRow(out title, out input).Add(new DebugPanelIntEditor { title = title, input = input }),
             labelTemplate = Heading("Group", out title).Add(new DebugPanelParamEditorLabel { title = title }),
         };
-        return list.With(templates).Add(new ConfigEditorFromBehaviour { templates = templates, parent = scroll.content });
+        return list.With(templates)
+            .Add(new ConfigEditorFromBehaviour { templates = templates, parent = scroll.content });
     }
 
-    static SceneObject NumberRow(out Label title, out TextInput input) => ValueRow(out title, TextInput("Value", out input));
+    static SceneObject NumberRow(out Label title, out TextInput input) =>
+        ValueRow(out title, TextInput("Value", out input));
 
     static SceneObject ValueRow(out Label title, SceneObject control)
     {

@@ -19,7 +19,12 @@ static partial class DebugPages
             Note("Colour theme"),
             Column("Themes", themes),
             Note("Camera"),
-            Row("Cameras", Button("Previous", out var previous), Label("Camera index", out var index).Narrow(80), Button("Next", out var next))
+            Row(
+                "Cameras",
+                Button("Previous", out var previous),
+                Label("Camera index", out var index).Narrow(80),
+                Button("Next", out var next)
+            )
         );
         index.alignment = TextAlignment.Center;
 
@@ -42,7 +47,14 @@ static partial class DebugPages
     }
 
     static SceneObject World() =>
-        Card("World", Row("Actions", Button("Reset world", out var reset).Painted(danger), Button("E-mail the save", out var email)))
+        Card(
+                "World",
+                Row(
+                    "Actions",
+                    Button("Reset world", out var reset).Painted(danger),
+                    Button("E-mail the save", out var email)
+                )
+            )
             .With(new GameRootDebugView { resetButton = reset, emailSaveButton = email });
 
     static SceneObject GameSpeed() =>
@@ -72,10 +84,14 @@ static partial class DebugPages
             .With(new PlayerMoneyDebugView { x10 = x10, div10 = div10 });
 
     static SceneObject Locations() =>
-        Card("Locations", Button("Location", out var template)).With(new LocationsDebugView { buttonTemplate = template });
+        Card("Locations", Button("Location", out var template))
+            .With(new LocationsDebugView { buttonTemplate = template });
 
     static SceneObject Tutorial() =>
-        Card("Tutorial state", Row("State", Toggle("Tutorial on", out var isOn), Readout("Chapter", out var chapter).Narrow(240)))
+        Card(
+                "Tutorial state",
+                Row("State", Toggle("Tutorial on", out var isOn), Readout("Chapter", out var chapter).Narrow(240))
+            )
             .With(new TutorialDebugView { tutorialEnabled = isOn, shownChaprter = chapter });
 
     static SceneObject Bonus() => Card("Bonus", Note("The game has no bonuses.")).With(new BonusDebugView());

@@ -46,19 +46,42 @@ static partial class DebugPages
             ellipsis = true,
         };
         var error = Stretched("Error mark").With(new Image { color = danger.Lighter(0.75f), cornerRadius = 6 });
-        var chosen = Stretched("Chosen mark").With(new Image { color = Color.clear, cornerRadius = 6, border = new Stroke(accent, 2.5f) });
-        view = new LogEntryView { message = message, generalErrorParent = error, selectedParent = chosen };
+        var chosen = Stretched("Chosen mark")
+            .With(
+                new Image
+                {
+                    color = Color.clear,
+                    cornerRadius = 6,
+                    border = new Stroke(accent, 2.5f),
+                }
+            );
+        view = new LogEntryView
+        {
+            message = message,
+            generalErrorParent = error,
+            selectedParent = chosen,
+        };
 
         var button = new Button();
         button.onClick.Bind(view.OnSelected);
         return Stretched("Entry")
-            .With(new Image { color = ground, cornerRadius = 6 }, new LayoutElement { preferredHeight = 32 }, button, view)
+            .With(
+                new Image { color = ground, cornerRadius = 6 },
+                new LayoutElement { preferredHeight = 32 },
+                button,
+                view
+            )
             .Containing(error, chosen, Stretched("Message", new Insets(8, 0)).With(message));
     }
 
     static SceneObject LogDetails(out LogEntryView view)
     {
-        var details = ScrollList("Details", out _, Readout("Message", out var message), Readout("Stack trace", out var trace));
+        var details = ScrollList(
+            "Details",
+            out _,
+            Readout("Message", out var message),
+            Readout("Stack trace", out var trace)
+        );
         (trace.fontSize, trace.color) = (13, muted);
         return details.Painted(paper).With(view = new LogEntryView { message = message, stacktrace = trace });
     }
