@@ -95,7 +95,6 @@ public sealed partial class ParticleEmitter
         {
             var facing = transform.rotation;
             particle.position = origin + facing.Rotate(particle.position);
-            particle.velocity = facing.Rotate(particle.velocity);
             particle.rotation = facing * particle.rotation;
         }
         live.Add(particle);

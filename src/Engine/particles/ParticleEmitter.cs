@@ -25,11 +25,11 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>The half-axes of the ellipsoid that particles start in.</summary>
     public Vector3 startArea;
 
-    /// <summary>Particles leave within <see cref="spread"/> degrees of this local direction.</summary>
+    /// <summary>Particles leave within <see cref="spread"/> degrees of this direction of their <see cref="space"/>.</summary>
     public Vector3 direction = Vector3.UnitY;
     public float spread = 180;
 
-    /// <summary>Keeps the directions in the local xy plane, evenly fanned out within a burst.</summary>
+    /// <summary>Keeps the directions in the xy plane, evenly fanned out within a burst.</summary>
     public bool flat;
     public FloatRange startSpeed = 1;
     public FloatRange startLifetime = 1;

@@ -23,7 +23,7 @@ public static class BanknoteBurst
                 bursts = [new(12)],
                 startArea = new(0.3f),
                 spread = 70,
-                startSpeed = new(5, 9),
+                startSpeed = new(6, 11),
                 startSize = new(0.42f, 0.56f),
                 startLifetime = new(0.9f, 1.25f),
                 spin = new(250, 520),
@@ -40,7 +40,7 @@ public static class BanknoteBurst
             using (mesh.Turned(0, 0, roll))
             {
                 mesh.Tile(Vector3.Zero, 1, 0.56f, Palette.pine.Darker(shade));
-                mesh.Tile(new(0, 0.012f, 0), 0.88f, 0.44f, Palette.green.Lighter(0.15f).Darker(shade));
+                mesh.Tile(new(0, 0.012f, 0), 0.88f, 0.44f, Palette.green.Lighter(0.3f).Darker(shade));
                 mesh.Disc(new(0, 0.024f, 0), 0.16f, Palette.lime.Lighter(0.7f).Darker(shade), sides: 6);
             }
     }

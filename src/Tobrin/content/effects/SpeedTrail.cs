@@ -48,10 +48,7 @@ public static class SpeedTrail
             sizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutQuad), (1, 0, Ease.InQuad)),
         };
         new SceneObject("Speed trail", new Transform { localPosition = new(0, 0.45f, -0.55f) })
-            .With(
-                streaks,
-                new ParticlesStartColorThemeSetter { colors = [.. Themes.all.Select(theme => theme.particles)] }
-            )
+            .With(streaks, new ParticlesStartColorThemeSetter { colors = Themes.Each(theme => theme.particles) })
             .Containing(new SceneObject("Dust", new Transform { localPosition = new(0, -0.35f, 0) }).With(dust));
         return streaks;
     }

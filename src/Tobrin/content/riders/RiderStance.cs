@@ -83,7 +83,9 @@ public sealed class RiderStance : SceneComponent
 
     (Vector3 ground, Vector3 normal) SurfaceUnderWheels()
     {
-        var reach = board.Rotate(Vector3.UnitZ) * Skeleton.AxleReach;
+        // Both axles count, to ease over kinks; but on a steep wall the upper one must not find the deck behind the lip.
+        float levelness = ParkSurface.Sample(shown.X, shown.Z).normal.Y;
+        var reach = board.Rotate(Vector3.UnitZ) * (Skeleton.AxleReach * levelness * levelness);
         var front = ParkSurface.Sample(shown.X + reach.X, shown.Z + reach.Z);
         var back = ParkSurface.Sample(shown.X - reach.X, shown.Z - reach.Z);
         return (shown with { Y = (front.height + back.height) / 2 }, (front.normal + back.normal).normalized);

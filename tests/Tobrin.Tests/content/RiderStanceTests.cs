@@ -1,0 +1,45 @@
+using Tobrin.Content;
+
+namespace Tobrin.Tests;
+
+public class RiderStanceTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void ARiderGlidesNoseFirstWithItsWheelsOnTheSurfaceRoundTheLoopAndOverARamp(int ramp, bool bigAir)
+    {
+        using var game = HeadlessGame.Start();
+        game.GiveMoney(1e7);
+        game.Click($"Ramp {ramp}/Unlock");
+        var rider = game.firstRider;
+        var body = rider.trickParentTransform;
+        game.Run(0.5f);
+
+        bool hasStood = false;
+        for (int frame = 0; frame < 25 * 60; frame++)
+        {
+            var before = body.position;
+            if (bigAir)
+                rider.SetAnimation(RiderAnimationState.RAMP_TRICK2);
+            game.Frame();
+            hasStood |= rider.isStanding;
+
+            var step = body.position - before;
+            Assert.InRange(step.Length(), 0, 0.2f);
+            if (rider.isStanding)
+                continue;
+            if (step.Length() > 0.03f)
+                Assert.True(Vector3.Dot(step.normalized, body.forward) > 0.5f, $"sliding sideways at {body.position}");
+            foreach (float axle in (float[])[-Skeleton.AxleReach, Skeleton.AxleReach])
+            {
+                var wheels = body.PointToWorld(new(0, 0, axle));
+                var (height, normal) = ParkSurface.Sample(wheels.X, wheels.Z);
+                Assert.InRange((wheels.Y - height) * normal.Y, -0.14f, 0.14f);
+            }
+        }
+        Assert.True(hasStood);
+    }
+}
