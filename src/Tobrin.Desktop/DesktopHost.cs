@@ -83,6 +83,7 @@ public sealed class DesktopHost : IDisposable
     {
         window.TakeEvents();
         App.Frame(realSeconds);
+        renderer.toast.Advance(realSeconds);
         Draw();
         window.Present();
     }

@@ -9,20 +9,15 @@ sealed class Toast
     const float FadeSeconds = 0.25f;
 
     string text = "";
-    float shownAt;
+    float age;
 
     SKTypeface typeface => field ??= SKTypeface.FromData(SKData.CreateCopy(Font.heavy.file));
 
-    float opacity
-    {
-        get
-        {
-            float age = Clock.realTime - shownAt;
-            return text == "" ? 0 : Maths.Clamp01(Math.Min(age, ShownSeconds - age) / FadeSeconds);
-        }
-    }
+    float opacity => text == "" ? 0 : Maths.Clamp01(Math.Min(age, ShownSeconds - age) / FadeSeconds);
 
-    public void Show(string message) => (text, shownAt) = (message, Clock.realTime);
+    public void Show(string message) => (text, age) = (message, opacity * FadeSeconds);
+
+    public void Advance(float realSeconds) => age += realSeconds;
 
     public void Paint(SKCanvas canvas, SKSizeI screen)
     {

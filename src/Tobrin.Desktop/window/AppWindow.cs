@@ -93,10 +93,8 @@ sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Merely looking for Wayland where there is none prints an error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (OperatingSystem.IsLinux())
+            LinuxHints.Give();
 
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -122,7 +120,7 @@ sealed unsafe class AppWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(screen, &room))
             scale = Math.Min(scale, (room.h - RoomForTitleBar * scale) / PhoneHeight);
-        return ((int)(PhoneWidth * scale), (int)(PhoneHeight * scale));
+        return (Maths.RoundToInt(PhoneWidth * scale), Maths.RoundToInt(PhoneHeight * scale));
     }
 
     // Listening all the time loses no key struck right after a click, but would keep an on-screen keyboard open.

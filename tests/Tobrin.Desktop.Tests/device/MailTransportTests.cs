@@ -27,7 +27,9 @@ public class MailTransportTests
         using var server = new LoopbackMailServer();
         var wrong = new MailAccount(server.account.host, server.account.port, server.account.address, "open sesame");
 
-        var failure = await Assert.ThrowsAnyAsync<Exception>(() => server.trustingTransport.Send(wrong, report));
+        var failure = await Assert.ThrowsAsync<AuthenticationException>(() =>
+            server.trustingTransport.Send(wrong, report)
+        );
         Assert.NotEqual(0, server.loginAttempts);
         Assert.DoesNotContain(wrong.password, failure.ToString());
         Assert.Empty(server.received);

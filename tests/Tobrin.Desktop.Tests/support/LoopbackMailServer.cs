@@ -13,7 +13,7 @@ using SmtpServer.Storage;
 namespace Tobrin.Desktop.Tests;
 
 /// <summary>A real SMTP server on this machine, with one account and a certificate that it has signed itself.</summary>
-sealed class LoopbackMailServer : IMessageStore, IUserAuthenticator, IDisposable
+sealed class LoopbackMailServer : IDisposable
 {
     readonly X509Certificate2 certificate = SelfSigned();
     readonly CancellationTokenSource stop = new();
@@ -34,8 +34,8 @@ sealed class LoopbackMailServer : IMessageStore, IUserAuthenticator, IDisposable
                     endpoint.AllowUnsecureAuthentication();
             });
         var services = new SmtpServer.ComponentModel.ServiceProvider();
-        services.Add((IMessageStore)this);
-        services.Add((IUserAuthenticator)this);
+        services.Add((IMessageStore)new Postmaster(this));
+        services.Add((IUserAuthenticator)new Postmaster(this));
         var server = new SmtpServer.SmtpServer(options.Build(), services);
         serving = Task.Run(() => server.StartAsync(stop.Token));
         Eventually.True(IsListening, () => $"{serving.Exception}");
@@ -62,28 +62,6 @@ sealed class LoopbackMailServer : IMessageStore, IUserAuthenticator, IDisposable
         certificate.Dispose();
     }
 
-    Task<bool> IUserAuthenticator.AuthenticateAsync(
-        ISessionContext _,
-        string user,
-        string password,
-        CancellationToken __
-    )
-    {
-        loginAttempts++;
-        return Task.FromResult(user == account.address && password == account.password);
-    }
-
-    Task<SmtpResponse> IMessageStore.SaveAsync(
-        ISessionContext context,
-        IMessageTransaction transaction,
-        ReadOnlySequence<byte> content,
-        CancellationToken cancellation
-    )
-    {
-        received.Enqueue(MimeMessage.Load(new MemoryStream(content.ToArray()), cancellation));
-        return Task.FromResult(SmtpResponse.Ok);
-    }
-
     static X509Certificate2 SelfSigned()
     {
         using var key = RSA.Create(2048);
@@ -101,5 +79,31 @@ sealed class LoopbackMailServer : IMessageStore, IUserAuthenticator, IDisposable
     {
         using var probe = new TcpClient();
         return Record.Exception(() => probe.Connect(IPAddress.Loopback, account.port)) is null;
+    }
+
+    // The server disposes of whatever it has called, so this must not be the fixture itself.
+    sealed class Postmaster(LoopbackMailServer server) : IMessageStore, IUserAuthenticator
+    {
+        public Task<bool> AuthenticateAsync(
+            ISessionContext context,
+            string user,
+            string password,
+            CancellationToken stop
+        )
+        {
+            server.loginAttempts++;
+            return Task.FromResult(user == server.account.address && password == server.account.password);
+        }
+
+        public Task<SmtpResponse> SaveAsync(
+            ISessionContext context,
+            IMessageTransaction transaction,
+            ReadOnlySequence<byte> content,
+            CancellationToken stop
+        )
+        {
+            server.received.Enqueue(MimeMessage.Load(new MemoryStream(content.ToArray()), stop));
+            return Task.FromResult(SmtpResponse.Ok);
+        }
     }
 }

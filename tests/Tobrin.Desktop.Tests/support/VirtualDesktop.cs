@@ -6,9 +6,22 @@ namespace Tobrin.Desktop.Tests;
 /// <summary>A screen of a test's own (Xvfb under openbox), with a fresh home for the programs started on it.</summary>
 sealed class VirtualDesktop : IDisposable
 {
+    const string WindowManagerSettings = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <theme><animateIconify>no</animateIconify></theme>
+          <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
+          <mouse>
+            <context name="Client"><mousebind button="BUTTON" action="Press"><action name="Focus"/></mousebind></context>
+          </mouse>
+        </openbox_config>
+        """;
+
     readonly Stack<ChildProcess> started = [];
 
-    public VirtualDesktop(int width = 1280, int height = 1100)
+    /// <param name="interceptsClicks">
+    /// Whether the window manager looks at each click before passing it on. It loses some of a burst when it does.
+    /// </param>
+    public VirtualDesktop(int width = 1280, int height = 1100, bool interceptsClicks = false)
     {
         var server = Start(
             "Xvfb",
@@ -25,7 +38,10 @@ sealed class VirtualDesktop : IDisposable
         environment["DISPLAY"] = ":" + server.output.First();
         environment["WAYLAND_DISPLAY"] = null;
         environment["XDG_DATA_HOME"] = environment["XDG_CONFIG_HOME"] = home;
-        Start("openbox", "--sm-disable", "--startup", "echo ready").WaitForLine("ready");
+
+        string settings = Path.Combine(home, "openbox.xml");
+        File.WriteAllText(settings, WindowManagerSettings.Replace("BUTTON", interceptsClicks ? "Left" : "Middle"));
+        Start("openbox", "--config-file", settings, "--sm-disable", "--startup", "echo ready").WaitForLine("ready");
     }
 
     public string home { get; } = Directory.CreateTempSubdirectory("desktop-").FullName;
