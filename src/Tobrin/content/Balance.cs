@@ -13,7 +13,7 @@ static class Balance
             new SceneObject("Riders").With(
                 new RiderConfig
                 {
-                    baseMoveSpeed = 3.2f,
+                    baseMoveSpeed = 3.4f,
                     baseRotationSpeed = 9,
                     radiusForDetection = 0.9f,
                     // Far more than the park is wide: during a combo a tap anywhere reaches every rider.
