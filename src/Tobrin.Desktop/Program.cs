@@ -1,0 +1,4 @@
+using Tobrin.Content;
+using Tobrin.Desktop;
+
+return DesktopHost.Run(TobrinApp.definition);
