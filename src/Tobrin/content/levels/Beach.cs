@@ -52,12 +52,12 @@ static class Beach
     static void Infield(Landscape land)
     {
         land.Put(Seaside.Sandcastle, new(-2.15f, -4.8f), yaw: -20);
-        land.Put(Plants.Palm, new(-3, -2.2f), yaw: 20, scale: 0.72f);
+        land.Put(Plants.Palm, new(-2.9f, -2.3f), yaw: 20, scale: 0.62f);
         land.Put(m => Seaside.Sunbed(m, Palette.pink), new(2.9f, 2.2f), yaw: -10, scale: 0.85f);
         land.Put(Plants.Palm, new(3, 4.3f), yaw: 170, scale: 0.75f);
-        land.Put(Seaside.Crab, new(-1.9f, -2.7f));
-        land.Put(Seaside.BeachBall, new(2.1f, 0.2f));
-        land.PutEach(Seaside.Starfish, 1, new(-0.4f, -6.2f), new(1.4f, 5.4f), new(3.3f, -0.2f), new(-1.6f, -1.1f));
+        land.Put(Seaside.Crab, new(2.6f, -0.1f));
+        land.Put(Seaside.BeachBall, new(-1.4f, -2.6f));
+        land.PutEach(Seaside.Starfish, 1, new(-0.4f, -6.2f), new(1.4f, 5.4f), new(-1.6f, -1.1f));
     }
 
     static void Island(Landscape land)

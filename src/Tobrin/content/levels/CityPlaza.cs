@@ -39,18 +39,16 @@ static class CityPlaza
     {
         land.Put(m => Paved(m, 1.5f), new(-2.15f, -4.75f));
         land.Put(Street.Fountain, new(-2.15f, -4.75f));
-        land.Put(Plants.Tree, new(-2.7f, -1.9f), scale: 0.75f);
+        land.Put(Plants.Tree, new(2.8f, -0.1f), scale: 0.65f);
         land.Put(Plants.Tree, new(2.9f, 4.3f), yaw: 40, scale: 0.8f);
-        land.Put(Street.Bench, new(2.9f, 1.7f), yaw: -80);
-        land.PutEach(Plants.Bush, 0.8f, new(2.3f, 0.1f), new(1.3f, 5.3f), new(-0.4f, -6.1f));
+        land.Put(Street.Bench, new(2.8f, 2.2f), yaw: 10);
+        land.PutEach(Plants.Bush, 0.8f, new(-3, -2.4f), new(1.3f, 5.3f), new(-0.4f, -6.1f));
         land.PutEach(
             m => Plants.Flowers(m, land.OneOf(Palette.white, Palette.pink)),
             1,
             new(-1.5f, -2.6f),
-            new(-3.3f, -2.9f),
-            new(3.3f, 0.3f),
-            new(2.4f, 2.9f),
-            new(3.5f, 3),
+            new(-2.2f, -1.8f),
+            new(3.4f, 3.1f),
             new(1.3f, -0.3f),
             new(-1.5f, -1.1f),
             new(-2.9f, 5.3f)

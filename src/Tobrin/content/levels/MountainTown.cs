@@ -30,10 +30,10 @@ static class MountainTown
     static void Infield(Landscape land)
     {
         land.Put(Alpine.FrozenPond, new(-2.15f, -4.8f));
-        land.Put(Alpine.Snowman, new(-1.7f, -2.6f), yaw: -15, scale: 0.9f);
-        land.Put(Alpine.Campfire, new(2.9f, 1.6f), yaw: 80, scale: 0.85f);
-        land.PutEach(Plants.SnowyFir, 0.72f, new(-3, -2), new(3.1f, 4.2f), new(2, 5.1f));
-        land.PutEach(Plants.Rock, 0.55f, new(-0.5f, -6.2f), new(2, 0));
+        land.Put(Alpine.Snowman, new(2.7f, -0.2f), yaw: 15, scale: 0.9f);
+        land.Put(Alpine.Campfire, new(2.9f, 2.3f), yaw: 20, scale: 0.85f);
+        land.PutEach(Plants.SnowyFir, 0.68f, new(-3, -2.4f), new(3.1f, 4.2f), new(2, 5.1f));
+        land.PutEach(Plants.Rock, 0.55f, new(-0.5f, -6.2f), new(-1.7f, -2.3f));
     }
 
     static void Green(Landscape land)

@@ -7,7 +7,7 @@ public static class Park
 {
     static readonly Mesh star = MeshBuilder.Build(
         "Star",
-        m => m.Extrude(Outlines.Star(0.5f), 0.15f, Color.white.Darker(0.15f), ends: Color.white)
+        m => m.Extrude(Outlines.Star(0.5f), 0.15f, Color.white.Darker(0.3f), ends: Color.white)
     );
 
     public static SceneObject Build(out IReadOnlyList<RampSite> ramps)
@@ -42,7 +42,16 @@ public static class Park
                     .As(out var unlocked),
                 Celebration(looks.middle, out var celebration)
             );
-        return new RampSite(index, root, locked, unlocked, models, celebration, looks.tagPosition);
+        return new RampSite(
+            index,
+            root,
+            locked,
+            unlocked,
+            models,
+            celebration,
+            looks.lockedTagPosition,
+            looks.tagPosition
+        );
     }
 
     static SceneObject Route(int index, RampShape shape, LoopPoints loop)
@@ -68,10 +77,10 @@ public static class Park
                     material = Finish.glowing.materials[0],
                     deactivateWhenDone = true,
                     duration = 0.3f,
-                    bursts = [new Burst(36), new Burst(0.15f, 24, 24)],
+                    bursts = [new Burst(26), new Burst(0.15f, 14, 14)],
                     startArea = new(1.6f, 0.4f, 1.4f),
-                    spread = 55,
-                    startSpeed = new(5, 11),
+                    spread = 75,
+                    startSpeed = new(6, 13),
                     startLifetime = new(0.9f, 1.4f),
                     startSize = new(0.35f, 0.8f),
                     spin = new(180, 480),

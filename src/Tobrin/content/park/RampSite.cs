@@ -5,7 +5,8 @@ namespace Tobrin.Content;
 /// <param name="unlockedPart">Holds the models and the track points; it starts inactive.</param>
 /// <param name="models">One for each level.</param>
 /// <param name="celebration">On an inactive object.</param>
-/// <param name="tagPosition">Where in the world the middle of the price tag belongs.</param>
+/// <param name="lockedTagPosition">Where in the world the price tag hangs over the building site.</param>
+/// <param name="tagPosition">Where it hangs once riders use the ramp: beside it, clear of their line.</param>
 public sealed record RampSite(
     int index,
     SceneObject root,
@@ -13,5 +14,6 @@ public sealed record RampSite(
     SceneObject unlockedPart,
     List<SceneObject> models,
     ParticleEmitter celebration,
+    Vector3 lockedTagPosition,
     Vector3 tagPosition
 );

@@ -16,7 +16,7 @@ public static class Themes
             snow = Color.Hex(0xF2F8FF),
             water = Color.Hex(0x3FCBEE),
             foliage = Color.Hex(0x4FC45E),
-            ramps = [Color.Hex(0xFF6B57), Color.Hex(0xFFC233), Color.Hex(0x3EC4F5)],
+            ramps = [Color.Hex(0xFFAE2B), Color.Hex(0xA77BF7), Color.Hex(0x3EC4F5)],
             particles = Color.Hex(0xFFE45C),
         },
         new()
@@ -44,7 +44,7 @@ public static class Themes
             snow = Color.Hex(0xFFF5F2),
             water = Color.Hex(0x3FC3D0),
             foliage = Color.Hex(0xFF9A3C),
-            ramps = [Color.Hex(0x22BDB5), Color.Hex(0xF5564E), Color.Hex(0x5B9DF7)],
+            ramps = [Color.Hex(0x22BDB5), Color.Hex(0xF777B4), Color.Hex(0x5B9DF7)],
             particles = Color.Hex(0xFFB040),
         },
         new()

@@ -10,7 +10,7 @@ static class RampTags
         var unlockTag = Tag("Unlock", Icons.padlock, Palette.green, out var unlock);
         var upgradeTag = Tag("Upgrade", Icons.arrowUp, Palette.blue, out var upgrade);
         unlock.price.color = unlock.icon.color = Palette.steel.Lighter(0.4f);
-        Hang(unlockTag, site.lockedPart, site.tagPosition);
+        Hang(unlockTag, site.lockedPart, site.lockedTagPosition);
         Hang(upgradeTag, site.unlockedPart, site.tagPosition);
 
         site.root.With(

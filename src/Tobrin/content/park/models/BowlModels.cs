@@ -4,7 +4,8 @@ namespace Tobrin.Content;
 
 sealed class BowlModels() : RampModels(index: 2)
 {
-    public override Vector3 tagPosition => new(2.3f, 1.2f, 3.4f);
+    public override Vector3 lockedTagPosition => new(-1.1f, 1, -1);
+    public override Vector3 tagPosition => new(2.25f, 1.4f, 1.3f);
     public override Vector3 middle => new(-1.1f, 0, 2.4f);
 
     protected override void Draw(ModelBuilder m, int level)
@@ -19,12 +20,7 @@ sealed class BowlModels() : RampModels(index: 2)
         Dress(m, wall, level, sheets: 10);
         Arrows(m, new(-0.7f, -2.1f), new(0, -1.2f));
         using (m.In(level == 0 ? Finish.solid : paint))
-            m.Disc(
-                new(0, 0.002f, 0),
-                Flat + 0.02f,
-                level == 0 ? Palette.wood.Lighter(0.24f) : Color.white.Darker(level == 1 ? 0 : 0.15f),
-                sides: 24
-            );
+            m.Disc(new(0, 0.002f, 0), Flat + 0.02f, level == 0 ? Palette.wood.Lighter(0.24f) : Color.white, sides: 24);
         if (level == 0)
         {
             wall.Railing(Palette.cream, bays: 5, from: -0.9f, to: 0.1f);

@@ -4,18 +4,14 @@ namespace Tobrin.Content;
 
 sealed class HalfPipeModels() : RampModels(index: 1)
 {
-    public override Vector3 tagPosition => new(-4, 1, 8.9f);
+    public override Vector3 lockedTagPosition => new(-3.3f, 1, 8.6f);
+    public override Vector3 tagPosition => new(-3.6f, 1, 8.6f);
     public override Vector3 middle => new(1.2f, 0, 10.2f);
 
     protected override void Draw(ModelBuilder m, int level)
     {
         using (m.In(level == 0 ? Finish.solid : paint))
-            m.Tile(
-                new(0, 0.002f, 0),
-                2 * Flat,
-                Width,
-                level == 0 ? Palette.wood.Lighter(0.24f) : Color.white.Darker(level == 1 ? 0 : 0.15f)
-            );
+            m.Tile(new(0, 0.002f, 0), 2 * Flat, Width, level == 0 ? Palette.wood.Lighter(0.24f) : Color.white);
         if (level > 0)
             using (m.At(0, 0.03f, 0))
                 m.Patch(Outlines.Star(0.8f), 0, Palette.white);

@@ -4,7 +4,8 @@ namespace Tobrin.Content;
 
 sealed class QuarterPipeModels() : RampModels(index: 0)
 {
-    public override Vector3 tagPosition => new(2.1f, 1.6f, -0.3f);
+    public override Vector3 lockedTagPosition => new(1.75f, 1, -6.4f);
+    public override Vector3 tagPosition => new(-2, 1.4f, -3.4f);
     public override Vector3 middle => new(1.2f, 0, -2.8f);
 
     protected override void Draw(ModelBuilder m, int level)
@@ -49,7 +50,5 @@ sealed class QuarterPipeModels() : RampModels(index: 0)
             BuildingSite.Mixer(m);
         using (m.At(0.65f, 0, -0.55f, yaw: -15))
             BuildingSite.Planks(m);
-        using (m.At(0.3f, 0, -2.15f))
-            ObstacleModels.TrafficCone(m);
     }
 }

@@ -30,7 +30,8 @@ abstract class RampModels
     public Model site { get; }
     public Model[] levels { get; }
 
-    /// <summary>Where the price tag hangs, in the world.</summary>
+    // The price tags' places in the world.
+    public abstract Vector3 lockedTagPosition { get; }
     public abstract Vector3 tagPosition { get; }
 
     /// <summary>The middle of the ramp on the ground, in the world.</summary>
@@ -71,12 +72,7 @@ abstract class RampModels
         }
         using (m.In(paint))
         {
-            for (int band = 0; band < 4; band++)
-                wall.Paint(
-                    Color.white.Darker(level == 1 ? 0 : 0.15f - band * 0.05f),
-                    low: band / 4f,
-                    high: (band + 1) / 4f
-                );
+            wall.Paint(Color.white, high: level == 1 ? 1 : 0.78f);
             if (level == 1)
                 wall.Body(Color.white.Darker(0.15f));
         }

@@ -71,7 +71,7 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
         for (int row = 0; row < 2; row++)
         {
             var (left, low) = (column * 2f / columns - 1, 0.76f + row * 0.12f);
-            Paint((column + row) % 2 == 0 ? first : second, left, left + 2f / columns, low, low + 0.12f, coat: 2);
+            Paint((column + row) % 2 == 0 ? first : second, left, left + 2f / columns, low, low + 0.12f, coat: 1);
         }
     }
 
