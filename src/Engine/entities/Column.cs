@@ -5,6 +5,7 @@ namespace Engine;
 /// <summary>What all entities carry of one component or buffer element type, by entity index.</summary>
 abstract class Column(Type type)
 {
+    /// <summary>Concurrent only so that a headless restart leaves it filled: <see cref="Id{T}"/> keeps its numbers.</summary>
     static readonly ConcurrentDictionary<Type, int> ids = [];
 
     public readonly Type type = type;

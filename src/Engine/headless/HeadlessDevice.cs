@@ -4,7 +4,7 @@ namespace Engine.Headless;
 public sealed class HeadlessDevice : IDevice
 {
     public DeviceFacts facts { get; set; } = new() { model = "Headless" };
-    public string dataFolder { get; } = Directory.CreateTempSubdirectory("headless-").FullName;
+    public string dataFolder { get; set; } = Directory.CreateTempSubdirectory("headless-").FullName;
     public DateTime utcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
     public TimeZoneInfo timeZone { get; set; } = TimeZoneInfo.Utc;
     public bool isNetworkReachable { get; set; } = true;

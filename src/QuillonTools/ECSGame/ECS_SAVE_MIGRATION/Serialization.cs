@@ -11,8 +11,17 @@ public static class Serialization
     const string FileName = "SaveWorld";
     const string Extension = ".dat";
 
-    /// <summary>Why the file at <see cref="path"/> must be kept, as it goes into its new name; none when it need not be.</summary>
-    static string? reasonToKeep;
+    static Standing standing;
+
+    /// <summary>What this run knows of the file at <see cref="path"/>.</summary>
+    enum Standing
+    {
+        NeverRead,
+        NotLoaded,
+
+        /// <summary>Loaded or written by this run.</summary>
+        Own,
+    }
 
     public static string path => Path.Combine(App.device.dataFolder, FileName + Extension);
     public static bool saveExists => File.Exists(path);
@@ -29,7 +38,9 @@ public static class Serialization
         {
             var world = UnversioningConverter.VersionedToUnversioned();
             SetAsideUnloadedSave();
-            world.SaveVersionIndependant(path);
+            // Only a write proves that no file was there: in a folder that is out of reach, one merely seems absent.
+            if (world.SaveVersionIndependant(path))
+                standing = Standing.Own;
         }
         catch (Exception failure)
         {
@@ -43,19 +54,16 @@ public static class Serialization
     public static bool TryLoadWorld(Action<int, int>? onMigratedFromTo = null, Action? checkWorld = null)
     {
         migrationFailing = false;
-        reasonToKeep = "broken";
+        standing = Standing.NotLoaded;
         if (saveExists && TryRebuildWorld(checkWorld))
         {
-            reasonToKeep = null;
+            standing = Standing.Own;
             return true;
         }
         if (migrationFailing && BuildModeSettings.release)
             SendSaveToDeveloper("Broken save");
         return false;
     }
-
-    /// <summary>Says that this run starts without looking at the save, which is then kept like a broken one.</summary>
-    public static void SkipSave() => reasonToKeep = "skipped";
 
     public static void ClearWorld() => manager.DestroyAll();
 
@@ -72,6 +80,7 @@ public static class Serialization
             SerializationUtils.DecodeFromString(text) ?? throw new ArgumentException("no save", nameof(text));
         SetAsideUnloadedSave();
         AtomicFile.Write(path, bytes);
+        standing = Standing.Own;
     }
 
     /// <summary>The file is read before this returns, so a save that follows can't get into the mail.</summary>
@@ -110,17 +119,17 @@ public static class Serialization
 
     static void SetAsideUnloadedSave()
     {
-        if (reasonToKeep is not null && Path.Exists(path))
-        {
-            string stem = Path.Combine(App.device.dataFolder, $"{FileName}.{reasonToKeep}");
-            string kept = stem + Extension;
-            for (int number = 2; Path.Exists(kept); number++)
-                kept = $"{stem}.{number}{Extension}";
+        if (standing == Standing.Own || !Path.Exists(path))
+            return;
 
-            // A rename needs no access to the content, and takes a file as well as a folder that stands in its place.
-            Directory.Move(path, kept);
-            Log.Warning($"The save that was not loaded is kept as {kept}");
-        }
-        reasonToKeep = null;
+        string reason = standing == Standing.NeverRead ? "skipped" : "broken";
+        string stem = Path.Combine(App.device.dataFolder, $"{FileName}.{reason}");
+        string kept = stem + Extension;
+        for (int number = 2; Path.Exists(kept); number++)
+            kept = $"{stem}.{number}{Extension}";
+
+        // A rename needs no access to the content, and takes a file as well as a folder that stands in its place.
+        Directory.Move(path, kept);
+        Log.Warning($"The save that was not loaded is kept as {kept}");
     }
 }

@@ -44,7 +44,7 @@ public class WinLevelWindow : EndLevelWindow
     {
         buttonsParent.active = false;
         levelsController.GiveWinMoney(moneyMultiplier);
-        // The level is also over with when the world is reset under the window; no coins may come then.
+        // A world reset takes the pay-out with it, and then no coins ever come.
         await Wait.Until(() => moneySoakIsPlaying || levelsController.state != Level.State.win);
         await Wait.Until(() => !moneySoakIsPlaying);
         await AsyncUtils.FramesCount(FramesAfterCoins);

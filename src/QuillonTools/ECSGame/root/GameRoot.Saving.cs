@@ -48,8 +48,6 @@ public abstract partial class GameRoot
 
     void LoadOrStartNew()
     {
-        if (!loadOnAwake)
-            Serialization.SkipSave();
         if (loadOnAwake && Load())
             firstLaunch = false;
         else

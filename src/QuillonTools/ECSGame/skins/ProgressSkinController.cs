@@ -64,8 +64,11 @@ public abstract class ProgressSkinController : SkinsController<ProgressSkin>
     public int GetNextSkinIndToUnlock(int prevSkinIndToUnlock)
     {
         for (int step = 1; step <= skinsCount; step++)
-            if ((prevSkinIndToUnlock + step) % skinsCount is var ind && IsLocked(ind))
+        {
+            int ind = (prevSkinIndToUnlock + step) % skinsCount;
+            if (IsLocked(ind))
                 return ind;
+        }
         return NoSkin;
     }
 

@@ -2,6 +2,7 @@ using QuillonTools.ECSGame.Player.Money;
 
 namespace QuillonTools.ECSGame;
 
+/// <summary>When the game last ran, and the seconds it has spent running and not running.</summary>
 public struct GameTimeData : IComponentData
 {
     /// <summary>The UTC ticks of the last update, or -1 in a new game.</summary>

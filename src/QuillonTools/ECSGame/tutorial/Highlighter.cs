@@ -32,6 +32,8 @@ public class Highlighter : BehaviourHasInstance<Highlighter>, IHasScreenSizeChan
     public Camera? highlighterCamera { get; private set; }
     public bool withAssistant => TutorialAssistantView.instance.IsAlive();
 
+    UIRect maskParent => dimMaskRect.parent!.uiRect;
+
     public static Highlighter CreateInstance(Highlighter template) =>
         template.Instantiate(TutorialManager.instance.transform);
 
@@ -102,8 +104,6 @@ public class Highlighter : BehaviourHasInstance<Highlighter>, IHasScreenSizeChan
         if (Screen.size != shownScreenSize)
             OnScreenSizeChanged();
     }
-
-    UIRect maskParent => dimMaskRect.parent!.uiRect;
 
     void CentreHelpText() =>
         helpText.uiRect.anchoredPosition = helpText.uiRect.anchoredPosition with

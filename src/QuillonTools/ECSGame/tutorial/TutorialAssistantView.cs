@@ -87,12 +87,18 @@ public class TutorialAssistantView : BehaviourHasInstance<TutorialAssistantView>
     }
 
     /// <summary>The first tap completes the typing; the second lets the message go.</summary>
-    void Skip() => (canClose, isCutTextAnimation) = (isCutTextAnimation, true);
+    void Skip()
+    {
+        canClose = isCutTextAnimation;
+        isCutTextAnimation = true;
+    }
 
     void FinishHiding()
     {
-        if (isHiding && (anim is null || !anim.isRunning || !AnimUtils.IsPlaying(anim)))
-            parent.active = isHiding = false;
+        if (!isHiding || (anim is { isRunning: true } && AnimUtils.IsPlaying(anim)))
+            return;
+        parent.active = false;
+        isHiding = false;
     }
 
     async Task Typing(string text)

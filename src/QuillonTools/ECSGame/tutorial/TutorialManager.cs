@@ -41,13 +41,12 @@ public class TutorialManager : BehaviourHasInstance<TutorialManager>
             StartDueChapter();
     }
 
+    static bool HasRunsLeft(TutorialChapter chapter) => chapter.completedCount < chapter.repeatsCount;
+
     void StartDueChapter()
     {
         remainingToChapterUpdate = chapterUpdateInterval;
-        if (
-            chapters.Find(static chapter => chapter.completedCount < chapter.repeatsCount && chapter.condition) is
-            { } due
-        )
+        if (chapters.Find(static chapter => HasRunsLeft(chapter) && chapter.condition) is { } due)
             Running(due).Detach();
     }
 
@@ -61,7 +60,7 @@ public class TutorialManager : BehaviourHasInstance<TutorialManager>
         shownChapter = null;
 
         // A repeatable chapter with nothing to wait for would otherwise start itself over and over within this call.
-        if (config.enabled && !(tookNoTime && chapter.completedCount < chapter.repeatsCount))
+        if (config.enabled && !(tookNoTime && HasRunsLeft(chapter)))
             StartDueChapter();
     }
 }

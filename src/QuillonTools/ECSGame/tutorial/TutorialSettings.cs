@@ -1,5 +1,6 @@
 namespace QuillonTools.ECSGame.Tutorial;
 
+/// <summary>The switch of the whole tutorial.</summary>
 public class TutorialSettings : SettingsScriptable<TutorialSettings>
 {
     public bool enabledByDefaultInDevelop = true;

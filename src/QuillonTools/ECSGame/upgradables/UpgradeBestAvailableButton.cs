@@ -31,12 +31,13 @@ public abstract class UpgradeBestAvailableButton : SceneComponent
                 continue;
             var entities = GetAvailableEntities(controller);
             for (int j = 0; j < entities.Count; j++)
-                if (
-                    controller.GetAvailable(entities[j])
-                    && controller.GetPrice(entities[j]) is var price
-                    && price > best.price
-                )
+            {
+                if (!controller.GetAvailable(entities[j]))
+                    continue;
+                double price = controller.GetPrice(entities[j]);
+                if (price > best.price)
                     best = (controller, entities[j], price);
+            }
         }
         return (best.controller, best.entity, false);
     }

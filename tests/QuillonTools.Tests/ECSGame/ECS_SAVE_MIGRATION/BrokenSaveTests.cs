@@ -140,6 +140,43 @@ public class BrokenSaveTests
     }
 
     [Fact]
+    public void A_save_whose_folder_was_out_of_reach_at_the_start_is_kept()
+    {
+        using var host = Start();
+        host.RestartOn(save);
+        string folder = host.device.dataFolder;
+        host.KillAndRestart(() => Directory.Move(folder, folder + ".away"));
+        host.Frame();
+        Directory.Move(folder + ".away", folder);
+        Assert.StartsWith("The game is not saved", Assert.Single(host.TakeErrors()));
+
+        GameRoot.instance.Save();
+
+        Assert.Equal(save, host.ReadFile("SaveWorld.broken.dat"));
+    }
+
+    [Fact]
+    public void Nothing_is_saved_until_the_broken_file_could_be_moved_aside()
+    {
+        using var host = Start();
+        string home = host.device.dataFolder;
+        // Here the save could be replaced, but the longer name that it is to be kept under does not fit.
+        string cramped = host.device.dataFolder = DeepestFolderHolding("SaveWorld.dat.tmp", home);
+        host.RestartOn(Bytes(1, 2));
+
+        host.Frame();
+        App.Pause(true);
+        Assert.Equal(2, host.TakeErrors().Count(error => error.StartsWith("The game is not saved")));
+        Assert.Equal(Bytes(1, 2), host.ReadFile("SaveWorld.dat"));
+
+        host.device.dataFolder = home;
+        File.Move(Path.Combine(cramped, "SaveWorld.dat"), Serialization.path);
+        host.Restart();
+        Assert.Equal(Bytes(1, 2), host.ReadFile("SaveWorld.broken.dat"));
+        Assert.False(GameRoot.instance.firstLaunch);
+    }
+
+    [Fact]
     public void A_folder_in_the_place_of_the_save_is_moved_aside()
     {
         using var host = Start();
@@ -200,6 +237,25 @@ public class BrokenSaveTests
         host.Frame();
         Assert.True(broken.SequenceEqual(host.ReadFile("SaveWorld.broken.dat")));
         Assert.True(Serialization.saveExists);
+    }
+
+    /// <summary>A folder whose path leaves room for that name and at most one character more.</summary>
+    static string DeepestFolderHolding(string name, string folder)
+    {
+        for (int length = 128; length > 0; )
+        {
+            string deeper = Path.Combine(folder, new string('d', length));
+            try
+            {
+                Directory.CreateDirectory(Path.Combine(deeper, name)).Delete();
+                folder = deeper;
+            }
+            catch (PathTooLongException)
+            {
+                length /= 2;
+            }
+        }
+        return folder;
     }
 
     static byte[] WithComponent(byte[] description, params object[] values) =>

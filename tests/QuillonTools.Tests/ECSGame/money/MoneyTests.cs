@@ -1,5 +1,4 @@
 using QuillonTools.ECSGame;
-using QuillonTools.ECSGame.Player;
 using QuillonTools.ECSGame.Player.Money;
 using static QuillonTools.Tests.ECSGame.Arcade;
 
@@ -164,17 +163,5 @@ public class MoneyTests
         Assert.Equal("$833", host.TextOf("Money"));
         host.Run(0.25f);
         Assert.Equal(100, PlayerMoneyView.instance.shownValue);
-    }
-
-    [Fact]
-    public void ASaveWhoseBalanceIsNotANumberGivesANewGame()
-    {
-        using var host = Start(money: 77);
-        PlayerController.entity.SetComponentData(new PlayerMoney { amount = double.NaN });
-
-        host.Restart();
-        host.TakeErrors();
-
-        Assert.Equal((true, 0), (GameRoot.instance.firstLaunch, purse.amount));
     }
 }

@@ -50,12 +50,12 @@ public sealed class UnversionedWorldData
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game is not saved to {path}: {failure.Message}");
+            Log.ErrorLine($"The game is not saved to {path}: {failure.Message}");
             return false;
         }
     }
 
-    public byte[] ToBytes()
+    byte[] ToBytes()
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
