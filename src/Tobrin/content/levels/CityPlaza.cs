@@ -130,7 +130,7 @@ static class CityPlaza
             );
         for (float bearing = 0; bearing < 360; bearing += 12)
             land.Put(
-                m => Buildings.Tower(m, land.OneOf(3, 4, 5, 7), land.OneOf(walls)),
+                m => Buildings.Tower(m, land.OneOf(3, 4, 5, 6), land.OneOf(walls)),
                 Around(bearing, land.Between(40, 52)),
                 bearing,
                 scale: 1.3f,
@@ -182,13 +182,17 @@ static class CityPlaza
         land.Ring(Finish.flat, Road, Pavement, Color.Hex(0x8A90A8));
         land.Ring(Finish.flat, Pavement + 1.8f, Gardens, paving);
 
-        const int Stripes = 11;
+        // Mown in rings, the last of which ends under the promenade.
+        const int Stripes = 8;
+        const float Stripe = (Promenade + 0.2f) / Stripes;
         for (int i = 0; i < Stripes; i++)
             land.Ring(
                 Finish.lawn,
-                Promenade * i / Stripes,
-                Promenade * (i + 1) / Stripes,
-                Color.white.Darker(i % 2 * 0.04f)
+                Stripe * i,
+                Stripe * (i + 1),
+                Color.white.Darker(i % 2 * 0.04f),
+                GroundHeight - 0.01f,
+                sides: 28
             );
         land.Ring(Finish.lawn, Gardens, Horizon, Color.white.Darker(0.03f));
     }

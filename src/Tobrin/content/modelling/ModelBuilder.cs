@@ -58,7 +58,7 @@ sealed class ModelBuilder : MeshBuilder
         int layer = position.Y > 10 ? 1 : 0;
         int row = position.Z switch
         {
-            < -17 => -1,
+            < -22 => -1,
             < 9 => 0,
             < 28 => 1,
             _ => 2,

@@ -99,21 +99,16 @@ static class Plants
         m.Bar(Vector3.Zero, new(0, 0.4f, 0), 0.14f, Palette.brown);
         for (int tier = 0; tier < 3; tier++)
         {
-            var (radius, low) = (0.88f - tier * 0.21f, 0.35f + tier * 0.62f);
+            var (radius, low) = (0.92f - tier * 0.24f, 0.3f + tier * 0.68f);
             using (m.At(0, low, 0, yaw: tier * 25))
             {
                 m.Lathe(
-                    [new(radius, 0), new(radius * 0.62f, 0.42f)],
+                    [new(radius, 0), new(radius * 0.78f, 0.3f)],
                     Palette.pine.Lighter(tier * 0.04f),
                     sides: 7,
                     smooth: false
                 );
-                m.Lathe(
-                    [new(radius * 0.62f, 0.42f), new(0, 1.05f)],
-                    Palette.white.Darker(0.03f),
-                    sides: 7,
-                    smooth: false
-                );
+                m.Lathe([new(radius * 0.78f, 0.3f), new(0, 0.95f)], Color.Hex(0xE4F3F5), sides: 7, smooth: false);
             }
         }
     }

@@ -9,7 +9,7 @@ static class Seaside
     {
         m.Lathe(
             [new(2.1f, -0.5f), new(1.7f, 0.3f), new(1.2f, 0.55f), new(0, 0.55f)],
-            Palette.steel,
+            Color.Hex(0xB9B4D0),
             sides: 7,
             smooth: false
         );

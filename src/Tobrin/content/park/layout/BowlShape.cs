@@ -17,17 +17,17 @@ public sealed class BowlShape() : RampShape(new Plot(new(-1.1f, 2.4f), yaw: 52))
     public override Vector2[] runUp =>
         [
             new(-1.2f, -2.7f),
-            new(-0.3f, -1.7f),
-            new(0.4f, -0.6f),
-            new(1.15f, 0.3f),
-            new(0.9f, 1.1f),
+            new(-0.5f, -1.6f),
+            new(0.1f, -0.45f),
+            new(0.9f, 0.3f),
+            new(0.8f, 1.1f),
             new(0, 1.45f),
             new(-0.75f, 1.55f),
             new(-1.4f, 1.58f),
         ];
 
     public override Vector2[] runOut =>
-        [new(-1.35f, 0.85f), new(-0.8f, 0.15f), new(-0.1f, -0.8f), new(0.4f, -2), new(0.6f, -3.3f)];
+        [new(-1.2f, 0.9f), new(-0.5f, 0.25f), new(0, -0.8f), new(0.4f, -2), new(0.6f, -3.3f)];
 
     public override float leavesAt => 21;
     public override float rejoinsAt => 25.6f;

@@ -18,7 +18,7 @@ sealed class BowlModels() : RampModels(index: 2)
             segments: 20
         );
         Dress(m, wall, level, sheets: 10);
-        Arrows(m, new(-0.7f, -2.1f), new(0, -1.2f));
+        Arrows(m, new(-0.8f, -2.1f), new(-0.25f, -1.1f));
         using (m.In(level == 0 ? Finish.solid : paint))
             m.Disc(new(0, 0.002f, 0), Flat + 0.02f, level == 0 ? Palette.wood.Lighter(0.24f) : Color.white, sides: 24);
         if (level == 0)

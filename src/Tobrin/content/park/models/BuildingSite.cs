@@ -24,11 +24,11 @@ static class BuildingSite
                 for (int bay = 0; bay < bays; bay++)
                 {
                     m.Block(new(0, 0, bay * length), new(0.15f, 0.62f, 0.15f), Palette.white);
-                    m.Sphere(new(0, 0.68f, bay * length), 0.1f, Palette.orange, sides: 5);
+                    m.Cone(new(0, 0.62f, bay * length), 0.14f, 0.16f, Palette.orange, sides: 4);
                     for (int stripe = 0; stripe < 5; stripe++)
-                        m.Block(
-                            new(0, 0.26f, (bay + (stripe + 0.5f) / 5) * length),
-                            new(0.08f, 0.26f, length / 5),
+                        m.Sweep(
+                            [new(0, 0, (bay + stripe / 5f) * length), new(0, 0, (bay + (stripe + 1) / 5f) * length)],
+                            [new(-0.06f, 0.24f), new(0, 0.54f), new(0.06f, 0.24f)],
                             stripe % 2 == 0 ? Palette.yellow : Palette.ink
                         );
                 }

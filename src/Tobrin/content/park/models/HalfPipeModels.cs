@@ -43,8 +43,7 @@ sealed class HalfPipeModels() : RampModels(index: 1)
             return;
         }
 
-        wall.Paint(Palette.white, -0.74f, -0.64f, high: 0.82f, coat: 1);
-        wall.Paint(Palette.white, 0.64f, 0.74f, high: 0.82f, coat: 1);
+        Pinstripes(wall, level);
         wall.Chevron(Palette.white, across: 0, halfWidth: 0.36f, low: 0.32f);
         wall.Railing(
             level == 1 ? Palette.white : Palette.gold,

@@ -21,8 +21,7 @@ sealed class QuarterPipeModels() : RampModels(index: 0)
 
         wall.Chevron(Palette.white, across: 0, halfWidth: 0.36f, low: 0.2f);
         wall.Chevron(Palette.white, across: 0, halfWidth: 0.36f, low: 0.42f);
-        wall.Paint(Palette.white, -0.78f, -0.7f, high: 0.82f, coat: 1);
-        wall.Paint(Palette.white, 0.7f, 0.78f, high: 0.82f, coat: 1);
+        Pinstripes(wall, level);
         if (level == 1)
         {
             wall.Railing(Palette.white, bays: 4, boards: [Palette.sky, Palette.yellow]);

@@ -78,7 +78,14 @@ abstract class RampModels
         }
     }
 
-    /// <summary>Arrows on the apron that lead riders in or out, between points of the plot.</summary>
+    protected static void Pinstripes(RampWall wall, int level)
+    {
+        var (color, outer, high) = level == 1 ? (Palette.white, 0.76f, 0.82f) : (Palette.navy, 0.95f, 0.76f);
+        wall.Paint(color, -outer, -0.68f, high: high, coat: 1);
+        wall.Paint(color, 0.68f, outer, high: high, coat: 1);
+    }
+
+    /// <summary>Arrows on the apron that lead riders in, between points of the plot.</summary>
     protected void Arrows(ModelBuilder m, Vector2 from, Vector2 to)
     {
         using (m.In(paint))

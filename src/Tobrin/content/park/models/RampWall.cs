@@ -111,7 +111,7 @@ sealed class RampWall(ModelBuilder m, Transition curve, float deck, Func<float, 
             .. Enumerable.Range(0, Rings + 1).Select(i => curve.Along(i / (float)Rings) + new Vector2(0, 0.05f)),
             new(curve.length + deck, curve.height + 0.05f),
             new(curve.length + deck, 0),
-            new(-0.1f, 0),
+            Vector2.Zero,
         ];
         foreach (int end in (int[])[-1, 1])
             using (m.At(footAt(end).position, footAt(end).yaw - 90))
