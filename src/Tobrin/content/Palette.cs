@@ -24,7 +24,6 @@ public static partial class Palette
     public static readonly Color blue = Color.Hex(0x3F7FEF);
     public static readonly Color navy = Color.Hex(0x34479A);
     public static readonly Color violet = Color.Hex(0x9668EE);
-    public static readonly Color lilac = Color.Hex(0xC6A9F7);
     public static readonly Color pink = Color.Hex(0xFF7DB5);
 
     public static readonly Color sand = Color.Hex(0xF8DFA4);

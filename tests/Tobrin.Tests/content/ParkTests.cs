@@ -74,10 +74,7 @@ public class ParkTests
         foreach (var (shape, looks) in ParkSurface.ramps.Zip(RampModels.all))
         foreach (var model in looks.levels)
         foreach (var point in shape.Route().Where(point => point.Y > 0))
-            Assert.True(
-                HeightsAt(model, point).Any(height => MathF.Abs(height - point.Y) < 0.04f),
-                $"{looks} has nothing under {point}"
-            );
+            Assert.True(GapsTo(model, point).Any(gap => gap < 0.03f), $"{looks} has nothing under {point}");
     }
 
     [Fact]
@@ -102,15 +99,15 @@ public class ParkTests
         }
     }
 
-    /// <summary>The heights of the model's upward faces above or below a point.</summary>
-    static IEnumerable<float> HeightsAt(Model model, Vector3 point)
+    /// <summary>How far a point is from each of the model's upward faces above or below it.</summary>
+    static IEnumerable<float> GapsTo(Model model, Vector3 point)
     {
         foreach (var mesh in model.parts.Where(part => part.joint is null).Select(part => part.mesh))
         foreach (var face in mesh.triangles.Select(i => mesh.vertices[i]).Chunk(3))
         {
             var plane = Plane.CreateFromVertices(face[0], face[1], face[2]);
             if (plane.Normal.Y > 0 && Outlines.Contains([.. face.Select(Ground)], Ground(point)))
-                yield return point.Y - Plane.DotCoordinate(plane, point) / plane.Normal.Y;
+                yield return MathF.Abs(Plane.DotCoordinate(plane, point));
         }
 
         static Vector2 Ground(Vector3 spot) => new(spot.X, spot.Z);

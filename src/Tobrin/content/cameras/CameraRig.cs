@@ -39,7 +39,7 @@ public static class CameraRig
                 {
                     mainCamera = camera,
                     cameraTarget = target,
-                    bounds = new Rect(-5, -3, 10, 8),
+                    bounds = new Rect(-4.5f, -3, 9, 7),
                 }
             )
             .Containing(

@@ -69,17 +69,6 @@ public partial class MeshBuilder
             model();
     }
 
-    /// <summary>Adds a copy of a mesh that a builder made, which is much quicker than modelling it again.</summary>
-    public void Add(Mesh mesh)
-    {
-        int first = target.vertices.Count;
-        var (points, directions, paint, corners) = (mesh.vertices, mesh.normals, mesh.colors, mesh.triangles);
-        for (int i = 0; i < points.Length; i++)
-            Vertex(points[i], directions[i], paint[i]);
-        for (int i = 0; i < corners.Length; i += 3)
-            Join(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
-    }
-
     /// <summary>One flat convex face.</summary>
     public void Polygon(Color color, params ReadOnlySpan<Vector3> corners)
     {

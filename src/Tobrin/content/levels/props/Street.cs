@@ -86,7 +86,7 @@ static class Street
         m.Block(Vector3.Zero, new(1.7f, 1.5f, 1.2f), color);
         m.Panel(new(0, 0.92f, -0.61f), 1.4f, 0.6f, Palette.navy);
         m.Block(new(0, 0.55f, -0.7f), new(1.6f, 0.08f, 0.3f), Palette.white);
-        m.Block(new(0, 1.5f, 0), new(1.85f, 0.12f, 1.35f), Palette.cream);
+        m.Block(new(0, 1.5f, 0), new(1.85f, 0.12f, 1.35f), Palette.white, top: color.Lighter(0.2f));
         Awning(m, new(0, 1.6f, -0.66f), 1.85f, 0.45f, Palette.coral);
     }
 
