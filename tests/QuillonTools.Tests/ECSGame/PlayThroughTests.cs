@@ -99,8 +99,9 @@ public class PlayThroughTests
             _ => () => game.purse.SetStartMoney(double.NaN),
         };
         damage();
+        Serialization.SaveWorld();
 
-        host.Restart();
+        host.KillAndRestart();
         Assert.Single(host.TakeErrors());
         host.Click("Play");
 

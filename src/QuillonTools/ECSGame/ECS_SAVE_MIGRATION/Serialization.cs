@@ -32,10 +32,12 @@ public static class Serialization
     public static bool migrationFailing { get; private set; }
 
     /// <summary>A failure is logged and leaves the previous save as it was.</summary>
-    public static void SaveWorld()
+    /// <param name="checkWorld">Throws when the next start would refuse the world, which then is not saved.</param>
+    public static void SaveWorld(Action? checkWorld = null)
     {
         try
         {
+            checkWorld?.Invoke();
             var world = UnversioningConverter.VersionedToUnversioned();
             SetAsideUnloadedSave();
             // Only a write proves that no file was there: in a folder that is out of reach, one merely seems absent.

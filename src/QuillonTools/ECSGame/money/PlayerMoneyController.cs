@@ -30,7 +30,7 @@ public abstract partial class PlayerMoneyController : Controller
         foreach (var payOut in manager.With<MoneySoaking>())
         {
             SaveCheck.Finite(payOut.GetComponentData<MoneySoaking>().totalIncome);
-            SaveCheck.Finite(payOut.GetComponentData<DurableProcess>().remaining);
+            SaveCheck.That(payOut.HasComponent<DurableProcess>());
         }
     }
 

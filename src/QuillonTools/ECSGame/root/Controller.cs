@@ -36,7 +36,8 @@ public abstract class Controller : EntitySystem
 
     /// <summary>
     /// Throws when the controller could not run on the world just loaded, which makes the save a broken one; see
-    /// <see cref="SaveCheck"/>. It runs before any <see cref="OnInited"/>.
+    /// <see cref="SaveCheck"/>. It runs before any <see cref="OnInited"/>, and again before each save, so that a sound
+    /// save is never replaced by one that would not load.
     /// </summary>
     public virtual void CheckLoadedWorld() { }
 

@@ -25,7 +25,7 @@ public abstract partial class GameRoot
     public virtual void Save()
     {
         if (isWorldWhole)
-            Serialization.SaveWorld();
+            Serialization.SaveWorld(CheckLoadedWorld);
         else
             Log.Error("The game is not saved, because its world was never fully set up");
     }

@@ -17,7 +17,7 @@ public abstract class AbstractDurableProcessSystem<T> : Controller, IOfflineTime
         foreach (var owner in manager.With<T>())
         {
             var process = owner.GetComponentData<T>();
-            SaveCheck.Finite(process.elapsed);
+            SaveCheck.That(!float.IsNaN(process.elapsed));
             SaveCheck.Finite(process.speed);
         }
     }

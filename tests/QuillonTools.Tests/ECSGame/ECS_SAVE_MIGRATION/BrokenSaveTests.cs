@@ -217,6 +217,19 @@ public class BrokenSaveTests
     }
 
     [Fact]
+    public void A_world_that_would_not_load_does_not_replace_the_save()
+    {
+        using var host = Start();
+        host.RestartOn(save);
+        ECSUtils.GetSingleEntity<Barn>().SetComponentData(new Barn { hay = double.NaN, season = Season.summer });
+
+        host.Restart();
+
+        Assert.StartsWith("The game is not saved", Assert.Single(host.TakeErrors()));
+        Assert.Equal(25, ECSUtils.GetSingleComponentData<Barn>().hay);
+    }
+
+    [Fact]
     public void A_start_up_that_failed_half_way_never_saves()
     {
         using var host = BareWorld.Start([.. types, typeof(Rustler)]);
