@@ -22,7 +22,16 @@ sealed class Reporter : SceneComponent
             );
     }
 
-    protected override void OnQuit() => Console.WriteLine("quit");
+    protected override void OnQuit()
+    {
+        var diagnostics = App.device.diagnostics;
+        bool areReal =
+            diagnostics.graphicsApi.StartsWith("OpenGL")
+            && diagnostics.ReadMemory() is { system: > 0, graphicsDriver: > 0, totalUsed: > 0, managedInUse: > 0 }
+            && diagnostics.ReadTotalProcessorTime() > TimeSpan.Zero;
+        Console.WriteLine($"real figures {areReal}");
+        Console.WriteLine("quit");
+    }
 
     static async Task ReportPlaces(Vector2 size)
     {

@@ -23,6 +23,8 @@ static class Stage
             shadowArea = Bounds.Around(Vector3.Zero, new Vector3(20, 6, 20)),
         };
 
+        DebugLines.Draw(new Vector3(-5, 9, 0), new Vector3(5, 8.5f, 0), Color.red, duration: float.MaxValue);
+
         var eye = Eye("Camera", new Camera { visibleLayers = LayerMask.Of(0) });
         eye.tag = Camera.MainTag;
         var above = new Camera
@@ -45,6 +47,7 @@ static class Stage
             At("Lawn", 0, 0, 0).With(new MeshRenderer { mesh = lawn }),
             At("Red cube", -3, 1, 0).With(new MeshRenderer { mesh = cube, tint = Color.red }),
             At("Cube's shadow", -1, 0, 0),
+            At("Debug line", 0, 8.75f, 0),
             At("Far lawn", 0, 0, 58),
             At("Rolling ball", 0, 1, 6).With(new MeshRenderer { mesh = ball, tint = Palette.violet }, new Roller()),
             At("Sprite", 0.5f, 6, 0).With(new SpriteRenderer { sprite = new Sprite(Chequers, new Vector2(200)) }),

@@ -49,7 +49,7 @@ public sealed class ShowroomTests : IDisposable
 
         window.Close();
         Assert.Equal(0, app.WaitForExit());
-        Assert.Equal("quit", app.output.Last());
+        Assert.Equal(["real figures True", "quit"], app.output.TakeLast(2));
         Assert.Empty(app.errors);
     }
 
@@ -195,6 +195,9 @@ public sealed class ShowroomTests : IDisposable
         Assert.True(At("Buried ball") is { Red: > 100, Blue: 0 }, "a later camera draws over an earlier one");
         Assert.Equal(SKColors.Magenta, At("Sprite's top left"));
         Assert.True(picture.Pixels.Count(pixel => pixel == SKColors.Lime) > 100, "the fountain plays");
+
+        var line = PlaceOf("Debug line");
+        Assert.Contains(Enumerable.Range(line.Y - 2, 5), y => picture.GetPixel(line.X, y).Blue < 200);
 
         var button = PlaceOf("Share");
         var acrossButton = Enumerable.Range(button.X - 50, 100).Select(x => picture.GetPixel(x, button.Y)).ToList();

@@ -16,6 +16,9 @@ sealed class NotificationService(string appName)
 
     public void Show(string title, string body)
     {
+        // The Linux service refuses a message without a title.
+        if (title == "")
+            title = appName;
         var command = OperatingSystem.IsMacOS()
             ? new ProcessStartInfo("osascript", ["-e", AppleScript, "--", title, body])
             : new ProcessStartInfo("notify-send", ["--app-name", appName, "--", title, body]);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tobrin.Desktop;
 
 /// <summary>How the drawing is suited to the driver.</summary>
-/// <param name="wideShadowFilter">Four look-ups in the shadow map for each pixel, not two.</param>
+/// <param name="wideShadowFilter">Four blended look-ups in the shadow map for each pixel, not one.</param>
 /// <param name="indicesPerFlush">
 /// A software driver transforms vertices on our thread and fills pixels on others, but only once it is flushed.
 /// Flushing now and then lets the two run side by side.

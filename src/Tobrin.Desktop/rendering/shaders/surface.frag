@@ -18,13 +18,12 @@ in vec3 inShadowMap;
 // 0 in full shadow, 1 in the open. Shadows fade away towards the edge of the map.
 float sunVisibility()
 {
-    vec3 texel = vec3(1, -1, 0) / float(textureSize(shadowMap, 0).x);
 #ifdef WideShadowFilter
+    vec3 texel = vec3(1, -1, 0) / float(textureSize(shadowMap, 0).x);
     float seen = (texture(shadowMap, inShadowMap + texel.xxz) + texture(shadowMap, inShadowMap + texel.yyz)
         + texture(shadowMap, inShadowMap + texel.xyz) + texture(shadowMap, inShadowMap + texel.yxz)) / 4.0;
 #else
-    vec3 apart = texel.xxz / 2.0;
-    float seen = (texture(shadowMap, inShadowMap + apart) + texture(shadowMap, inShadowMap - apart)) / 2.0;
+    float seen = texture(shadowMap, inShadowMap);
 #endif
     vec2 offCentre = abs(inShadowMap.xy - 0.5);
     return max(seen, clamp((max(offCentre.x, offCentre.y) - 0.48) / 0.02, 0.0, 1.0));
