@@ -5,8 +5,9 @@ namespace Tobrin.Desktop;
 /// <summary>A multisampled picture the size of the window. The window itself has one sample, which keeps 2D cheap.</summary>
 sealed class SmoothTarget(GL gl)
 {
-    const uint Samples = 4;
+    const int WantedSamples = 4;
 
+    readonly uint samples = (uint)Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
     readonly uint framebuffer = gl.GenFramebuffer();
     readonly uint colors = gl.GenRenderbuffer();
     readonly uint depths = gl.GenRenderbuffer();
@@ -43,7 +44,7 @@ sealed class SmoothTarget(GL gl)
     void Allocate(uint buffer, InternalFormat format, FramebufferAttachment role)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, size.width, size.height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, size.width, size.height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -80,6 +80,11 @@ sealed unsafe class AppWindow : IDisposable
 
     public void Dispose()
     {
+        // A change of size still under way would be looked into once the window's frame is gone, a fatal error on X11.
+        SDL_SetWindowFullscreen(handle, false);
+        SDL_SyncWindow(handle);
+        SDL_PumpEvents();
+
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
