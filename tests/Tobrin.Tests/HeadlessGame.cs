@@ -23,6 +23,8 @@ public sealed class HeadlessGame(HeadlessDevice device, int seed) : HeadlessHost
     {
         device ??= new HeadlessDevice();
         device.WriteFile("settings/BuildModeSettings.json", $$"""{ "_mode": "{{mode}}" }""");
+        // Spares the Performance tab its second of measuring, and is so low that no test machine breaks the CPU budget.
+        device.WriteFile("settings/DebugPerformanceLocalSettings.json", """{ "cpuSpeed": 100 }""");
         var game = new HeadlessGame(device, seed);
         if (skipTutorial)
             Scenes.onLoaded += _ => TutorialController.instance.DebugCompleteAll();

@@ -23,6 +23,7 @@ public static class TobrinApp
         ShippedSettings
             .AddTo(new AssetCatalog())
             .AddDebugPages()
+            .AddSimulatedTemplates()
             .Add(
                 GameAssets.ResourceName,
                 () =>

@@ -7,4 +7,6 @@ public class TargetFrameRateDebugView : QLTModuleDebugPanel
 {
     public override string module => "EDITOR_TOOLS";
     public override string tab => CommonTab;
+
+    public override void OnDebugPanelAwake() => PerformanceBudgetManager.EnsureExists();
 }

@@ -25,6 +25,8 @@ static partial class DebugPages
             .Add("Debug/Internet", Internet)
             .Add("Debug/Config", Config)
             .Add("Debug/Logs", Logs)
+            .Add("Debug/Performance", Performance)
+            .Add("Debug/ChromaKey", ChromaKey)
             .Add("Debug/Ads", Ads)
             .Add("Debug/Purchases", Purchases);
 }

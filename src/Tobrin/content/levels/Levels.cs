@@ -13,7 +13,11 @@ public static class Levels
         var root = new SceneObject("Levels").With(view);
         foreach (var model in models)
         {
-            view.locations.Add(model.Build().Inactive().As(out var level).Add(new TobrinLevelView()));
+            // The scenery has a switch of its own, apart from the one by which the view shows a level.
+            var scenery = model.Build().InGroup(DebugMarks.Group.Scenery);
+            var level = new SceneObject(scenery.name).Containing(scenery).Inactive();
+            scenery.name = "Scenery";
+            view.locations.Add(level.Add(new TobrinLevelView()));
             root.Containing(level);
         }
         return root;

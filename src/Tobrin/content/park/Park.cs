@@ -34,6 +34,7 @@ public static class Park
         models[0].active = true;
         var root = new SceneObject($"Ramp {index}")
             .With(new RampView { ind = index })
+            .InGroup(DebugMarks.Group.Ramps)
             .Containing(
                 new SceneObject("Locked").Containing(looks.site.Build()).As(out var locked),
                 new SceneObject("Unlocked")

@@ -45,6 +45,7 @@ public static class RiderTemplate
             new TobrinSkinView { skins = skins },
             view
         );
+        root.CountedAs(DebugMarks.Budget.Rider).InGroup(DebugMarks.Group.Riders);
         stance.Add(new RiderStance { rider = view });
         foreach (var each in root.SelfAndDescendants())
             each.layer = Layers.Rider;

@@ -10,8 +10,8 @@ static class RampTags
         var unlockTag = Tag("Unlock", Icons.padlock, Palette.green, out var unlock);
         var upgradeTag = Tag("Upgrade", Icons.arrowUp, Palette.blue, out var upgrade);
         unlock.price.color = unlock.icon.color = Palette.steel.Lighter(0.4f);
-        Hang(unlockTag, site.lockedPart, site.lockedTagPosition);
-        Hang(upgradeTag, site.unlockedPart, site.tagPosition);
+        Hang($"{site.root.name} unlock tag", unlockTag, site.lockedPart, site.lockedTagPosition);
+        Hang($"{site.root.name} upgrade tag", upgradeTag, site.unlockedPart, site.tagPosition);
 
         site.root.With(
             new RampUnlockView
@@ -36,11 +36,11 @@ static class RampTags
         );
     }
 
-    static void Hang(SceneObject tag, SceneObject part, Vector3 position)
+    static void Hang(string name, SceneObject tag, SceneObject part, Vector3 position)
     {
         var canvas = new Canvas { mode = CanvasMode.World };
         part.Containing(
-            new SceneObject("Tag", new UIRect()).Containing(tag).With(canvas, new HangingTag { canvas = canvas })
+            new SceneObject(name, new UIRect()).Containing(tag).With(canvas, new HangingTag { canvas = canvas })
         );
         canvas.transform.position = position;
     }
