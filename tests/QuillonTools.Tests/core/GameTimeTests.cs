@@ -6,7 +6,7 @@ namespace QuillonTools.Tests;
 public class GameTimeTests
 {
     [Fact]
-    public void The_time_scale_is_the_product_of_both_speeds_unless_paused()
+    public void TheTimeScaleIsTheProductOfBothSpeedsUnlessPaused()
     {
         using var host = BareWorld.Start();
         DebugSettings.instance.timeSpeed = 2;
@@ -23,7 +23,7 @@ public class GameTimeTests
     }
 
     [Fact]
-    public void A_soft_pause_eases_on_real_time_and_outlasts_a_hard_change()
+    public void ASoftPauseEasesOnRealTimeAndOutlastsAHardChange()
     {
         using var host = BareWorld.Start();
         host.frameTime = 0.25f;

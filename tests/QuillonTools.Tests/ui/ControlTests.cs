@@ -10,7 +10,7 @@ public sealed class ControlTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_press_gate_blocks_the_interface_for_some_frames_or_until_it_is_opened()
+    public void ThePressGateBlocksTheInterfaceForSomeFramesOrUntilItIsOpened()
     {
         UIStage.With(PlainWidgets.Toggle("Switch", out var toggle));
 
@@ -30,7 +30,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_button_vibrates_before_it_complains_of_a_sound()
+    public void AButtonVibratesBeforeItComplainsOfASound()
     {
         UIStage.With(PlainWidgets.Button("Go", out _).With(new QLTButton { haptic = true, sound = Font.heavy }));
 
@@ -41,7 +41,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void Tabs_fill_their_rows_in_order_and_show_one_at_a_time()
+    public void TabsFillTheirRowsInOrderAndShowOneAtATime()
     {
         SceneObject[] rows = [PlainWidgets.Row("Upper"), PlainWidgets.Row("Lower")];
         var view = new TabView { tabButtonLines = [.. rows.Select(row => row.RequireComponent<RowLayout>())] };
@@ -65,7 +65,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_radio_group_keeps_at_most_one_toggle_on_and_reports_the_players_choices()
+    public void ARadioGroupKeepsAtMostOneToggleOnAndReportsThePlayersChoices()
     {
         var column = PlainWidgets.Column(
             "Radio",
@@ -87,7 +87,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_toggle_view_flips_its_value_and_its_look()
+    public void AToggleViewFlipsItsValueAndItsLook()
     {
         var root = PlainWidgets.Button("Switch", out var button);
         root.Containing(PlainWidgets.Stretched("On").As(out var on), PlainWidgets.Stretched("Off").As(out var off));
@@ -110,7 +110,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void The_interface_under_the_pointer_leaves_out_what_belongs_to_the_world()
+    public void TheInterfaceUnderThePointerLeavesOutWhatBelongsToTheWorld()
     {
         var world = UIStage.With(PlainWidgets.Stretched("Price tag").With(new Image()));
         var under = new UIUnderPos { rootOfWorld = world.RequireComponent<Canvas>() };

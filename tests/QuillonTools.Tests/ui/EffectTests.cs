@@ -7,7 +7,7 @@ public sealed class EffectTests
     [Theory]
     [InlineData(false, "0 1 2 3 3")]
     [InlineData(true, "0 1 2 3 0 1 2")]
-    public void A_sprite_animation_loops_or_holds_its_last_frame_and_goes(bool looped, string expected)
+    public void ASpriteAnimationLoopsOrHoldsItsLastFrameAndGoes(bool looped, string expected)
     {
         using var host = new HeadlessHost();
         List<Sprite> sprites = [.. Enumerable.Range(0, 4).Select(_ => new Sprite("", Vector2.One))];
@@ -34,7 +34,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_pool_grows_when_it_runs_out_and_reuses_what_has_finished()
+    public void APoolGrowsWhenItRunsOutAndReusesWhatHasFinished()
     {
         using var host = new HeadlessHost();
         var template = new SceneObject("Puff").Add(new VFXView { duration = 1 });
@@ -53,7 +53,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_floating_text_is_a_copy_that_drifts_fades_and_goes()
+    public void AFloatingTextIsACopyThatDriftsFadesAndGoes()
     {
         using var host = new HeadlessHost();
         var label = new Label();
@@ -72,7 +72,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_button_grows_while_pressed_and_recovers_though_it_was_hidden_meanwhile()
+    public void AButtonGrowsWhilePressedAndRecoversThoughItWasHiddenMeanwhile()
     {
         using var host = new HeadlessHost();
         UIStage.With(PlainWidgets.Button("Go", out _).With(new ButtonScale()).As(out var button));
@@ -89,7 +89,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_badge_stays_until_its_hiding_clip_ends_unless_it_is_shown_again()
+    public void ABadgeStaysUntilItsHidingClipEndsUnlessItIsShownAgain()
     {
         using var host = new HeadlessHost();
         AnimationClip[] clips = [new("Idle", 1), new("In", 1), new("Out", 0.5f)];

@@ -27,7 +27,7 @@ public sealed class JoystickTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_base_jumps_under_the_first_finger_and_the_knob_follows_only_that_one()
+    public void TheBaseJumpsUnderTheFirstFingerAndTheKnobFollowsOnlyThatOne()
     {
         Assert.False(host.IsShown("Base"));
         Grab();
@@ -45,7 +45,7 @@ public sealed class JoystickTests : IDisposable
     }
 
     [Fact]
-    public void Keys_give_a_unit_direction_and_leave_their_angle_behind()
+    public void KeysGiveAUnitDirectionAndLeaveTheirAngleBehind()
     {
         host.Send(new KeyInput(Key.Right, true), new KeyInput(Key.W, true));
         Assert.Equal(1, stick.dragDir.Length(), 0.001f);
@@ -57,7 +57,7 @@ public sealed class JoystickTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_it_mid_drag_ends_the_drag_once()
+    public void HidingItMidDragEndsTheDragOnce()
     {
         Grab();
         stick.sceneObject.active = false;

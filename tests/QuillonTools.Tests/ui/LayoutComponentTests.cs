@@ -12,7 +12,7 @@ public sealed class LayoutComponentTests : IDisposable
     [InlineData(200, 0, 1)]
     [InlineData(1080, 0, 0.5f)]
     [InlineData(400, -170, 0.5f)]
-    public void A_rect_shrinks_only_as_far_as_it_must_to_fit(float width, float x, float scale)
+    public void ARectShrinksOnlyAsFarAsItMustToFit(float width, float x, float scale)
     {
         var rect = new UIRect { sizeDelta = new Vector2(width, 100), anchoredPosition = new Vector2(x, 0) };
         UIStage.With(new SceneObject("Card", rect).With(new ScaleDownToFitInParent()));
@@ -21,7 +21,7 @@ public sealed class LayoutComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_rect_takes_the_place_that_suits_the_screens_shape()
+    public void ARectTakesThePlaceThatSuitsTheScreensShape()
     {
         var (tall, wide) = (
             PlainWidgets.Stretched("Tall", new Insets(10)),
@@ -37,7 +37,7 @@ public sealed class LayoutComponentTests : IDisposable
     }
 
     [Fact]
-    public void An_updater_on_a_layout_settles_it_at_once_and_a_hidden_element_gives_up_its_slot()
+    public void AnUpdaterOnALayoutSettlesItAtOnceAndAHiddenElementGivesUpItsSlot()
     {
         var first = PlainWidgets.Button("First", out _).Add(new DisablableLayoutElement());
         var second = PlainWidgets.Button("Second", out _).uiRect;

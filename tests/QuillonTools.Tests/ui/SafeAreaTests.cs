@@ -19,7 +19,7 @@ public sealed class SafeAreaTests : IDisposable
     [InlineData("Unlisted", true, 7)]
     [InlineData("HUAWEI EML-L29", false, 100)]
     [InlineData("iPhone12,8", true, 90)]
-    public void Margins_come_from_the_safe_area_the_editor_or_the_device_table(string model, bool isEditor, int top)
+    public void MarginsComeFromTheSafeAreaTheEditorOrTheDeviceTable(string model, bool isEditor, int top)
     {
         host.device.facts = new DeviceFacts { model = model, isEditor = isEditor };
         ScreenSettings.instance.marginsInEditor.topMargin = 7;
@@ -33,7 +33,7 @@ public sealed class SafeAreaTests : IDisposable
     [InlineData(ScreenOrientation.LandscapeLeft, 66, 0, 1014, 2340)]
     [InlineData(ScreenOrientation.LandscapeRight, 0, 0, 1014, 2340)]
     [InlineData(ScreenOrientation.AutoRotation, 0, 0, 1080, 2274)]
-    public void A_safe_rect_clears_the_notch_after_a_turn(ScreenOrientation turned, int x, int y, int width, int height)
+    public void ASafeRectClearsTheNotchAfterATurn(ScreenOrientation turned, int x, int y, int width, int height)
     {
         UIStage.With(UIStage.Holding(new SafeRect()).As(out var safe));
 
@@ -44,7 +44,7 @@ public sealed class SafeAreaTests : IDisposable
     }
 
     [Fact]
-    public void The_notch_strip_and_the_shifted_content_share_the_screen()
+    public void TheNotchStripAndTheShiftedContentShareTheScreen()
     {
         UIStage.With(
             UIStage.Holding(new NotchRect()).As(out var strip),

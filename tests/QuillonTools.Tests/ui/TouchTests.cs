@@ -15,7 +15,7 @@ public sealed class TouchTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Lifting_one_finger_empties_the_list_and_the_other_comes_back_as_new()
+    public void LiftingOneFingerEmptiesTheListAndTheOtherComesBackAsNew()
     {
         List<int> countsAtDown = [];
         manager.onInputDown.AddListener(() => countsAtDown.Add(manager.touches.Count));
@@ -35,7 +35,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_finger_displaces_the_mouse_and_switching_input_off_hides_both()
+    public void AFingerDisplacesTheMouseAndSwitchingInputOffHidesBoth()
     {
         TouchesManager.EnsureExists();
         host.Press(here);
@@ -54,7 +54,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void World_starts_come_from_the_camera_of_the_scene_that_is_loaded()
+    public void WorldStartsComeFromTheCameraOfTheSceneThatIsLoaded()
     {
         TouchesManager.EnsureExists();
         foreach (var position in (Vector3[])[new(1, 2, 3), new(4, 5, 6)])
@@ -71,7 +71,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void Markers_follow_touches_and_are_reused_after_they_have_faded_in_real_time()
+    public void MarkersFollowTouchesAndAreReusedAfterTheyHaveFadedInRealTime()
     {
         var clip = new AnimationClip("Fade", 0.5f);
         var player = new ClipPlayer();
@@ -94,16 +94,18 @@ public sealed class TouchTests : IDisposable
         var marker = host.Find("TouchView");
         Assert.Equal(there, host.CentreOf(marker));
 
+        marker.RequireComponent<TouchView>().isTapping = true;
         host.Release(there);
         host.Run(0.4f);
         Assert.True(marker.active);
         host.Run(0.2f);
         Assert.False(marker.active);
-        Assert.Same(marker, view.CreateTouch().sceneObject);
+        var reused = view.CreateTouch();
+        Assert.Equal((marker, false), (reused.sceneObject, reused.isTapping));
     }
 
     [Fact]
-    public void A_press_counts_as_moved_beyond_the_threshold_and_briefly_after()
+    public void APressCountsAsMovedBeyondTheThresholdAndBrieflyAfter()
     {
         var watcher = new TouchMovedRecently();
         UIStage.With(UIStage.Holding(watcher));

@@ -12,7 +12,7 @@ public sealed class TweenInTimeTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_counted_tween_goes_up_and_down_and_stops_at_its_start_pose_just_after_its_last_loop()
+    public void ACountedTweenGoesUpAndDownAndStopsAtItsStartPoseJustAfterItsLastLoop()
     {
         var tween = target.Add(new TweenScale { tgt = target.transform, tgtScale = 3 });
         // The test runner has put its own context on this thread since the host was made; a frame takes it back.
@@ -34,7 +34,7 @@ public sealed class TweenInTimeTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 14.0625f)]
-    public void Only_a_real_time_tween_moves_while_the_game_is_paused(bool realtime, float angle)
+    public void OnlyARealTimeTweenMovesWhileTheGameIsPaused(bool realtime, float angle)
     {
         target.Add(
             new TweenRotation
@@ -52,7 +52,7 @@ public sealed class TweenInTimeTests : IDisposable
     }
 
     [Fact]
-    public void A_colour_tween_returns_to_the_colour_it_was_switched_on_with()
+    public void AColourTweenReturnsToTheColourItWasSwitchedOnWith()
     {
         var image = target.Add(new Image { color = Color.red });
         var tween = target.Add(new TweenColor { tgt = image, tgtColor = Color.white });
@@ -66,7 +66,7 @@ public sealed class TweenInTimeTests : IDisposable
     }
 
     [Fact]
-    public void A_spin_about_x_goes_on_past_the_vertical()
+    public void ASpinAboutXGoesOnPastTheVertical()
     {
         target.Add(
             new TransformRotation
@@ -82,7 +82,7 @@ public sealed class TweenInTimeTests : IDisposable
     }
 
     [Fact]
-    public void A_shake_wiggles_then_breathes_and_a_single_one_ends_early_at_rest()
+    public void AShakeWigglesThenBreathesAndASingleOneEndsEarlyAtRest()
     {
         var shake = target.Add(new TweenShake());
         shake.PlayOnce();

@@ -7,7 +7,7 @@ public sealed class WindowTests
     readonly SceneObject back = PlainWidgets.Stretched("Back");
 
     [Fact]
-    public void Buttons_open_and_close_windows_and_the_background_follows()
+    public void ButtonsOpenAndCloseWindowsAndTheBackgroundFollows()
     {
         using var host = new HeadlessHost();
         var (shop, toast) = (Hidden(new Shop()), Hidden(new Toast { closeOthers = false }));
@@ -30,7 +30,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Look_ups_go_by_order_orientation_and_exact_or_derived_type()
+    public void LookUpsGoByOrderOrientationAndExactOrDerivedType()
     {
         using var host = new HeadlessHost();
         var tall = Hidden(new Shop { orientation = WindowOrientation.Portrait });
@@ -45,7 +45,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_template_is_copied_once_and_a_missing_window_is_an_error()
+    public void ATemplateIsCopiedOnceAndAMissingWindowIsAnError()
     {
         using var host = new HeadlessHost();
         Windows.CloseAll();
@@ -63,7 +63,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Delayed_windows_come_up_in_turn_while_the_game_is_paused()
+    public void DelayedWindowsComeUpInTurnWhileTheGameIsPaused()
     {
         using var host = new HeadlessHost();
         var (menu, shop) = (Hidden(new Menu()), Hidden(new Shop()));

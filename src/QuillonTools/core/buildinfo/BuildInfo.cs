@@ -21,8 +21,7 @@ public class BuildInfo : SettingsScriptable<BuildInfo>
     public override bool inRepository => false;
 
     public string platform => App.device.facts.isEditor ? "Editor" : App.device.facts.platform.ToString();
-    public string commitHashShort =>
-        commitHash is { Length: > ShortHashLength } ? commitHash[..ShortHashLength] : commitHash ?? "";
+    public string commitHashShort => commitHash.WithMaxLength(ShortHashLength) ?? "";
     public string readyToReleaseString => readyToRelease ? "RTR" : "NFR";
     public string dataVersion => DataVersion.versionInd.ToString(CultureInfo.InvariantCulture);
 

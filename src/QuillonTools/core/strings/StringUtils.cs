@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
@@ -6,6 +7,8 @@ namespace QuillonTools;
 /// <summary>String routines. Lengths, indices and counts are in 16-bit units.</summary>
 public static partial class StringUtils
 {
+    public static readonly IReadOnlySet<char> digits = "0123456789".ToFrozenSet();
+
     static StringBuilder sb => field ??= new StringBuilder();
 
     /// <summary>The one shared builder, cleared; take the text out before anyone asks for it again.</summary>
@@ -46,12 +49,9 @@ public static partial class StringUtils
     public static int Count(this string s, string str)
     {
         int count = 0;
-        for (
-            int from = 0;
-            from < s.Length && s.IndexOf(str, from, StringComparison.Ordinal) is >= 0 and var found;
-            count++
-        )
-            from = found + 1;
+        for (int i = 0; i < s.Length; i++)
+            if (s.AsSpan(i).StartsWith(str, StringComparison.Ordinal))
+                count++;
         return count;
     }
 

@@ -38,7 +38,7 @@ public static partial class Utils
     /// <summary>At the end of the frame while the app is playing, and at once otherwise.</summary>
     public static void DestroyEditOrPlayMode(this SceneObject target)
     {
-        if (App.isRunning)
+        if (App.device.facts.isPlaying)
             target.Destroy();
         else
             target.DestroyNow();
@@ -47,9 +47,10 @@ public static partial class Utils
     /// <summary>Destroys the component, not its object, and tells whether it did.</summary>
     public static bool DestroyIfPlaying(this SceneComponent component)
     {
-        if (App.isRunning)
-            component.Destroy();
-        return App.isRunning;
+        if (!App.device.facts.isPlaying)
+            return false;
+        component.Destroy();
+        return true;
     }
 
     public static T GetOrAddComponent<T>(this SceneObject target)

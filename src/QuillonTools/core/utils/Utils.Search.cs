@@ -66,9 +66,13 @@ public static partial class Utils
     /// <summary>Not a number for an empty sequence.</summary>
     public static float Mean<T>(this IEnumerable<T> items, Func<T, float> getValue)
     {
-        (float sum, int count) = (0, 0);
+        float sum = 0;
+        int count = 0;
         foreach (var item in items)
-            (sum, count) = (sum + getValue(item), count + 1);
+        {
+            sum += getValue(item);
+            count++;
+        }
         return sum / count;
     }
 

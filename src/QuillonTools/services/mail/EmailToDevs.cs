@@ -17,7 +17,7 @@ public static class EmailToDevs
         $"{title} from {App.definition.productName} {App.device.facts.model} {Clock.localNow:t} build {BuildInfoManager.buildInfo}";
 
     public static string GetTitleFromBody(string body) =>
-        body.Length < TitleLength ? body : body[..TitleLength].Split('\n')[0];
+        body.Length < TitleLength ? body : body[..TitleLength].FirstLine();
 
     static Task<string> SendWithSubject(string subject, string body) =>
         Email.SendFromGoogleSMTPServer(EmailReceiver, subject, body, SMTPSenderGmail, SMTPSenderGmailPass);

@@ -7,7 +7,11 @@ public sealed class SafeRect : SceneComponent
     public float additionalNotchHeight;
     public float notchHeightCoef = 1;
 
-    (float notchHeight, int screenHeight, Vector2 canvasSize, ScreenOrientation orientation)? shown;
+    float shownNotchHeight = -1;
+    float shownScreenHeight = -1;
+    float shownCanvasHeight = -1;
+    float shownCanvasWidth = -1;
+    ScreenOrientation shownOrientation;
 
     UIRect canvasRect => field ??= transform.GetRootCanvas().uiRect;
 
@@ -23,10 +27,10 @@ public sealed class SafeRect : SceneComponent
     {
         float notch = additionalNotchHeight + notchHeightCoef * ScreenSettings.notchHeight;
         var orientation = App.device.display.orientation;
-        var inputs = (notch, Screen.height, canvasRect.size, orientation);
-        if (inputs == shown)
+        var inputs = (notch, Screen.height, canvasRect.size.Y, canvasRect.size.X, orientation);
+        if (inputs == (shownNotchHeight, shownScreenHeight, shownCanvasHeight, shownCanvasWidth, shownOrientation))
             return;
-        shown = inputs;
+        (shownNotchHeight, shownScreenHeight, shownCanvasHeight, shownCanvasWidth, shownOrientation) = inputs;
 
         float inset = notch * canvasRect.size.Y / Screen.height;
         if (!float.IsFinite(inset))

@@ -10,7 +10,7 @@ public sealed class TouchView : SceneComponent
     public Image? picPressed;
     public Image? picNotPressed;
 
-    /// <summary>Makes the marker play its idle clip over and over.</summary>
+    /// <summary>Makes the marker play its idle clip over and over, until it goes back to the pool.</summary>
     public bool isTapping;
 
     Vector2 _screenPos;
@@ -66,6 +66,7 @@ public sealed class TouchView : SceneComponent
         await Wait.RealSeconds(disappear.length);
         if (!this.IsAlive())
             return;
+        isTapping = false;
         sceneObject.active = false;
         TouchesView.instance.Return(this);
     }

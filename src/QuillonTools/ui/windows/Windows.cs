@@ -14,8 +14,7 @@ public class Windows : BehaviourHasInstance<Windows>
     public static bool inputNotBlocked => nothingShownAfterLoop && !anyShown;
     public static bool anyShown => registry.windows.Exists(static window => window.shown);
 
-    public static bool portrait =>
-        App.device.display.orientation is ScreenOrientation.Portrait or ScreenOrientation.PortraitUpsideDown;
+    public static bool portrait => App.device.display.orientation.IsVertical();
     public static WindowOrientation screenOrientation =>
         portrait ? WindowOrientation.Portrait : WindowOrientation.Landscape;
 

@@ -115,6 +115,22 @@ public class SceneRoutineTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DestructionWaitsForTheFramesEndOnlyWhilePlaying(bool isPlaying)
+    {
+        using var host = new HeadlessHost(device: new HeadlessDevice { facts = new() { isPlaying = isPlaying } });
+        var (row, child) = (NewRow(), new SceneObject("Child"));
+        Scenes.Add(row.sceneObject.Containing(child));
+
+        row.transform.DestroyChildren();
+        Assert.Equal((isPlaying, isPlaying), (child.IsAlive(), row.DestroyIfPlaying()));
+
+        host.Frame();
+        Assert.Equal((false, !isPlaying), (child.IsAlive(), row.IsAlive()));
+    }
+
     [Fact]
     public void SafeSettersLeaveDestroyedTargetsAlone()
     {
