@@ -67,6 +67,32 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    public void ASecondLessonWhoseComboRanOutBehindAWindowWaitsForTheNextCombo()
+    {
+        using var game = AtFirstHint();
+        game.Tap(game.firstRider);
+        game.Click("Settings");
+        game.Run(4);
+        game.Click("SettingsWindow/Close");
+        game.Run(2);
+        AssertPlaysOn();
+
+        game.Tap(game.firstRider);
+        game.RunUntil(() => game.hint == SecondHint, within: 3);
+        Assert.Equal(200, game.Earnings(() => game.Tap(emptyGround)));
+    }
+
+    [Fact]
+    public void AWorldResetDuringALessonLetsItStartOverWithTheNewRider()
+    {
+        using var game = AtFirstHint();
+        GameRoot.instance.ResetWorld();
+        game.ClickWhenShown("Play");
+        game.RunUntil(() => game.hint == FirstHint, within: 5);
+        Assert.Equal(100, game.Earnings(() => game.Tap(game.firstRider)));
+    }
+
+    [Fact]
     public void WinningDuringALessonLetsTheWinRunAndTheLessonComeBack()
     {
         using var game = AtFirstHint();

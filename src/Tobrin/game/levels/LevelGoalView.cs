@@ -16,7 +16,7 @@ public class LevelGoalView : SceneComponent
     public required SceneObject underWayParent;
     public required Button finishButton;
 
-    double shownGoal;
+    CachedText<double> goalCaption;
 
     public double goal => GoalOf(GameManager.instance.level.currLocationInd);
 
@@ -32,12 +32,10 @@ public class LevelGoalView : SceneComponent
 
     protected override void OnFrame()
     {
-        if (goal != shownGoal)
-            goalText.text = Utils.ToShownMoney(shownGoal = goal, dollarSign: true);
-
-        double balance = PlayerMoneyController.GetData().amount;
-        progress.value = (float)Math.Clamp(balance / shownGoal, 0, 1);
-        underWayParent.active = balance < shownGoal;
-        finishButton.sceneObject.active = balance >= shownGoal;
+        var (balance, needed) = (PlayerMoneyController.GetData().amount, goal);
+        goalText.text = goalCaption.For(needed, static amount => amount.ToShownMoney(dollarSign: true));
+        progress.value = (float)Math.Clamp(balance / needed, 0, 1);
+        underWayParent.active = balance < needed;
+        finishButton.sceneObject.active = balance >= needed;
     }
 }

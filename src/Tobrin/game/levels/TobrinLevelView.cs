@@ -21,6 +21,7 @@ public class TobrinLevelView : LevelView
     }
 }
 
+/// <summary>Shows the current level's scenery.</summary>
 public class TobrinLevelsView : LevelsView<TobrinLevelView>
 {
     // The win window leads to the next level, so no other window offers it.

@@ -2,6 +2,7 @@ using QuillonTools.ECSGame.Upgradable;
 
 namespace Tobrin;
 
+/// <summary>One of the park's ramps, as it is saved.</summary>
 public struct Ramp : IComponentData
 {
     public int ind;
@@ -30,10 +31,8 @@ public class RampController : Controller
     public override void CheckLoadedWorld()
     {
         FindRamps();
-        if (!ramps.Select(IndOf).SequenceEqual(Enumerable.Range(0, RampsInPark)))
-            throw new InvalidDataException($"the saved ramps are not the {RampsInPark} of the park");
-        if (!ramps.All(ramp => ramp.HasComponent<QualityUpgradable>()))
-            throw new InvalidDataException("a saved ramp has no level");
+        SaveCheck.That(ramps.Select(IndOf).SequenceEqual(Enumerable.Range(0, RampsInPark)), "its ramps are the park's");
+        SaveCheck.That(ramps.All(ramp => ramp.HasComponent<QualityUpgradable>()), "every ramp has a level");
     }
 
     public override void OnInited()

@@ -11,7 +11,7 @@ public class RampQualityView : QualityUpgradableView
     public Label? price2;
 
     RampView rampView = null!;
-    double shownPrice2 = double.NaN;
+    CachedText<double> price2Text;
 
     public override Entity entity => rampView.entity;
     public override QualityUpgradableController controller => GameRoot.instance.Require<RampQualityController>();
@@ -42,9 +42,7 @@ public class RampQualityView : QualityUpgradableView
     public override void UpdateView()
     {
         base.UpdateView();
-        double cost = controller.GetPrice(entity);
-        if (cost != shownPrice2)
-            price2?.text = Utils.ToShownMoney(shownPrice2 = cost, dollarSign: true);
+        price2?.text = price2Text.For(controller.GetPrice(entity), static cost => cost.ToShownMoney(dollarSign: true));
     }
 
     protected override void OnCreated()

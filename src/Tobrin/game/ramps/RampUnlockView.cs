@@ -13,15 +13,15 @@ public class RampUnlockView : UnlockView
 
     Color lockedColor;
     RampView rampView = null!;
-    double shownPrice;
+    CachedText<float> priceText;
 
     public override Entity entity => rampView.entity;
     public override UnlockController controller => GameRoot.instance.Require<RampUnlockController>();
 
     public void UpdateUIPrice()
     {
-        shownPrice = controller.GetPrice(entity);
-        unlockPrice.text = ((float)shownPrice).ToString(CultureInfo.InvariantCulture);
+        float price = (float)controller.GetPrice(entity);
+        unlockPrice.text = priceText.For(price, static price => price.ToString(CultureInfo.InvariantCulture));
         unlockPrice2?.text = unlockPrice.text;
     }
 
@@ -55,7 +55,6 @@ public class RampUnlockView : UnlockView
     {
         base.OnFrame();
         // The balance editor can change a price at any time.
-        if (controller.GetPrice(entity) != shownPrice)
-            UpdateUIPrice();
+        UpdateUIPrice();
     }
 }

@@ -1,5 +1,6 @@
 namespace Tobrin;
 
+/// <summary>What the save remembers of the rate prompt.</summary>
 public struct RateUsData : IComponentData
 {
     /// <summary>How often the prompt was closed; 3 or more once the player has rated.</summary>

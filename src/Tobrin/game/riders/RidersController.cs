@@ -44,7 +44,7 @@ public class RidersController : CountUpgradableController, ILocationPlay
         return Entity.Null;
     }
 
-    public override int GetMaxCount(Entity entity) => -1;
+    public override int GetMaxCount(Entity entity) => Unlimited;
 
     public void OnLocationPlay()
     {

@@ -1,5 +1,6 @@
 namespace Tobrin;
 
+/// <summary>The skins that are earned by winning, a random share with each level.</summary>
 public class TobrinProgressSkinController : ProgressSkinController
 {
     public override int GetPercentsPerLevel()

@@ -39,6 +39,9 @@ public abstract class RiderTapChapter : TutorialChapter
         }
     }
 
+    protected virtual bool CanBeTapped(RiderView? rider) =>
+        rider is { currentPoint: not null, isInTrick: false } && GameManager.instance.level.isPlaying && !windowShown;
+
     async Task HoldingStill(RiderView rider, string hint)
     {
         await GameTime.SetPauseSoft(true, SlowDownSeconds);
@@ -48,7 +51,4 @@ public abstract class RiderTapChapter : TutorialChapter
         manager?.HideText();
         GameTime.Unpause();
     }
-
-    bool CanBeTapped(RiderView? rider) =>
-        rider is { currentPoint: not null, isInTrick: false } && GameManager.instance.level.isPlaying && !windowShown;
 }

@@ -9,6 +9,10 @@ public class TapForComboChapter : RiderTapChapter
 
     public override Task Showing() => AskingForTap("TAP ANYWHERE …", leadIn: 0);
 
+    // A tap reaches the rider from anywhere only while a combo runs; without one the hint would be wrong.
+    protected override bool CanBeTapped(RiderView? rider) =>
+        base.CanBeTapped(rider) && UIComboBarFromHalden.instance.multiplier > 1;
+
     protected override void OnCreated() => MoveAnimSwitcher.onMoveTrickEnd += OnMoveTrickEnd;
 
     protected override void OnDestroyed() => MoveAnimSwitcher.onMoveTrickEnd -= OnMoveTrickEnd;

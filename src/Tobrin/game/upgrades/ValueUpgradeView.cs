@@ -8,7 +8,8 @@ public abstract class ValueUpgradeView : QualityUpgradableView
     public Label? currValueText;
     public Label? deltaValueText;
 
-    (float value, float delta)? shown;
+    CachedText<(float, string)> valueText;
+    CachedText<(float, string)> deltaText;
 
     protected abstract (float value, float delta) current { get; }
     protected abstract string unit { get; }
@@ -16,11 +17,12 @@ public abstract class ValueUpgradeView : QualityUpgradableView
     public override void UpdateView()
     {
         base.UpdateView();
-        if (shown == current)
-            return;
-        shown = current;
-        // Seven digits hide the rounding error of a float that was divided and multiplied again.
-        currValueText?.text = FormattableString.Invariant($"{current.value:G7}{unit}");
-        deltaValueText?.text = FormattableString.Invariant($"+{current.delta:G7}{unit}");
+        var (value, delta) = current;
+        currValueText?.text = valueText.For((value, unit), Format);
+        deltaValueText?.text = deltaText.For((delta, unit), static step => "+" + Format(step));
     }
+
+    /// <summary>Seven digits hide the rounding error of a float that was divided and multiplied again.</summary>
+    static string Format((float number, string unit) shown) =>
+        FormattableString.Invariant($"{shown.number:G7}{shown.unit}");
 }

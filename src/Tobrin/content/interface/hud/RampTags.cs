@@ -32,7 +32,8 @@ static class RampTags
                 price = upgrade.price,
                 models = [.. site.models],
                 apearanceParticle = site.celebration,
-            }
+            },
+            new RampUpgradeView { unlockButton = unlock.button }
         );
     }
 
