@@ -48,12 +48,7 @@ static partial class DebugPages
         var error = Stretched("Error mark").With(new Image { color = danger.Lighter(0.75f), cornerRadius = 6 });
         var chosen = Stretched("Chosen mark")
             .With(
-                new Image
-                {
-                    color = Color.clear,
-                    cornerRadius = 6,
-                    border = new Stroke(accent, 2.5f),
-                }
+                new Image { color = accent.WithAlpha(0.3f), cornerRadius = 6 }
             );
         view = new LogEntryView
         {
