@@ -40,9 +40,14 @@ public class DebugPageTests
 
         Assert.Equal(
             ["tools", "B", "world", "C", "plain", "A"],
-            tab.multipleItemsParentTransform.children.Select(row => row.sceneObject.FindComponent<Label>()?.text ?? row.sceneObject.name)
+            tab.multipleItemsParentTransform.children.Select(row =>
+                row.sceneObject.FindComponent<Label>()?.text ?? row.sceneObject.name
+            )
         );
-        Assert.Equal([false, false, false], tab.sceneObject.FindAllInChildren<RectMask>().Select(mask => mask.isEnabled));
+        Assert.Equal(
+            [false, false, false],
+            tab.sceneObject.FindAllInChildren<RectMask>().Select(mask => mask.isEnabled)
+        );
     }
 
     [Fact]

@@ -23,15 +23,13 @@ public class LogMailTests
         game.Click("LogsTabButton");
         game.Click("Logs page/E-mail");
         Assert.Equal("sending email...", game.TextOf("Mail status"));
-        Eventually.True(
-            () =>
-            {
-                game.Frame();
-                return game.TextOf("Mail status") == "email sent successfully";
-            },
-            () => game.TextOf("Mail status")
-        );
+        Eventually.True(() =>
+        {
+            game.Frame();
+            return game.TextOf("Mail status") != "sending email...";
+        });
 
+        Assert.Equal("email sent successfully", game.TextOf("Mail status"));
         var message = Assert.Single(server.received);
         Assert.Matches(@"^\d+ Logs from Tobrin", message.Subject);
         Assert.Contains("Log:a rider fell off", message.TextBody);
@@ -41,6 +39,9 @@ public class LogMailTests
     sealed class ToPortOf(LoopbackMailServer server) : IMailTransport
     {
         public Task Send(MailAccount account, Mail mail) =>
-            server.trustingTransport.Send(new MailAccount(account.host, server.account.port, account.address, account.password), mail);
+            server.trustingTransport.Send(
+                new MailAccount(account.host, server.account.port, account.address, account.password),
+                mail
+            );
     }
 }

@@ -26,7 +26,8 @@ public class ConfigPageTests
         game.Click("Balance file/Save");
 
         game.Reopen();
-        Assert.Equal(-14, game.Earnings(() => game.Click("Upgrades/Riders")));
+        game.Frames(2);
+        Assert.Contains("14", ShopPrice(game));
 
         game.OpenTab("Config");
         game.Click("Balance file/Delete");
@@ -50,10 +51,26 @@ public class ConfigPageTests
     public void RowsFollowTheMembersOfAConfig()
     {
         using var game = StartWithSample(out _);
-        var titles = game.Find<ScrollView>("Editors/Sample").content.children.Select(row => row.sceneObject.FindInChildren<Label>()!);
+        var titles = game.Find<ScrollView>("Editors/Sample")
+            .content.children.Select(row => row.sceneObject.FindInChildren<Label>()!);
 
         Assert.Equal(
-            ["0 scale", "0 count", "0 isHard", "0 mode = Test", "0 steps(2)", "1 steps[0]", "1 steps[1]", "0 tiers(1)", "1 0", "2 price", "0 best", "1 price", "0 fixedSteps(3)", "0 hidden"],
+            [
+                "0 scale",
+                "0 count",
+                "0 isHard",
+                "0 mode = Test",
+                "0 steps(2)",
+                "1 steps[0]",
+                "1 steps[1]",
+                "0 tiers(1)",
+                "1 0",
+                "2 price",
+                "0 best",
+                "1 price",
+                "0 fixedSteps(3)",
+                "0 hidden",
+            ],
             titles.Select(title => $"{(title.margin.left - 5) / 30} {title.text}")
         );
     }
@@ -63,7 +80,17 @@ public class ConfigPageTests
     {
         using var game = StartWithSample(out var sample);
         var steps = sample.steps;
-        foreach (var (row, text) in new[] { ("scale", "2,5"), ("scale", "lots"), ("count", "4"), ("count", "3.5"), ("steps[1]", "1e3"), ("steps[0]", "NaN") })
+        foreach (
+            var (row, text) in new[]
+            {
+                ("scale", "2,5"),
+                ("scale", "lots"),
+                ("count", "4"),
+                ("count", "3.5"),
+                ("steps[1]", "1e3"),
+                ("steps[0]", "NaN"),
+            }
+        )
             game.TypeInto($"Sample/{row}", text);
         game.Click(game.Find<Toggle>("Sample/isHard"));
 

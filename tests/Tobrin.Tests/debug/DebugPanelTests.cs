@@ -55,6 +55,14 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void TapsOnItDoNotReachThePark()
+    {
+        using var game = PanelVerbs.StartOnTab("Ads");
+        game.Tap(game.firstRider);
+        Assert.Equal((false, 25), (game.firstRider.isInTrick, game.money));
+    }
+
+    [Fact]
     public void AReleaseBuildAsksForTheCodeUntilItIsRightOnceInARun()
     {
         using var game = HeadlessGame.Start(mode: BuildModeType.Release);
@@ -93,7 +101,10 @@ public class DebugPanelTests
         game.OpenTab("common");
 
         Assert.True(GameTime.paused);
-        Assert.Equal((false, false, true), (game.IsShown("AdsTabButton"), game.IsShown("Sharing"), game.IsShown("Touches")));
+        Assert.Equal(
+            (false, false, true),
+            (game.IsShown("AdsTabButton"), game.IsShown("Sharing"), game.IsShown("Touches"))
+        );
         game.ClosePanel();
         game.RunUntilPlaying();
     }
@@ -115,7 +126,10 @@ public class DebugPanelTests
             game.OpenTab(tab);
             game.Frame();
             Assert.NotEmpty(game.Find<DebugPanelTabView>($"Pages/{tab}").items!);
-            Assert.DoesNotContain(panel.sceneObject.FindAllInChildren<Widget>(), widget => widget.uiRect.screenRect.Overlaps(corner));
+            Assert.DoesNotContain(
+                panel.sceneObject.FindAllInChildren<Widget>(),
+                widget => widget.uiRect.screenRect.Overlaps(corner)
+            );
         }
     }
 

@@ -21,7 +21,9 @@ public class LogsPageTests
         using var game = PanelVerbs.StartOnTab("Logs");
         game.Click("Logs page/Clear");
         for (int i = 0; i < 45; i++)
-            foreach (var type in (LogType[])[i % 2 == 0 ? LogType.Error : LogType.Exception, LogType.Warning, LogType.Log])
+            foreach (
+                var type in (LogType[])[i % 2 == 0 ? LogType.Error : LogType.Exception, LogType.Warning, LogType.Log]
+            )
                 Log.Write(new LogMessage(type, $"{i}", ""));
         game.Frame();
 
@@ -35,7 +37,8 @@ public class LogsPageTests
         Assert.Equal("again", game.TextOf("Entries/Entry"));
         game.TakeErrors();
 
-        static IEnumerable<int> NumbersOf(IEnumerable<LogEntry> entries) => entries.Select(entry => int.Parse(entry.logString));
+        static IEnumerable<int> NumbersOf(IEnumerable<LogEntry> entries) =>
+            entries.Select(entry => int.Parse(entry.logString));
     }
 
     [Fact]
@@ -50,12 +53,18 @@ public class LogsPageTests
         game.Click(rows[0]);
         game.Click(rows[1]);
 
-        Assert.Equal([(false, false), (true, true)], rows.Select(row => (row.generalErrorParent!.active, row.selectedParent!.active)));
+        Assert.Equal(
+            [(false, false), (true, true)],
+            rows.Select(row => (row.generalErrorParent!.active, row.selectedParent!.active))
+        );
         Assert.Equal("at Ramp", game.TextOf("Details/Stack trace"));
         game.Click("Copy entry");
         Assert.Equal("Assert:odd\nat Ramp", game.device.clipboard);
         game.Click("Copy all");
-        Assert.Equal($"{EmailToDevs.GetEmailTitle("2 Logs")}\nLog:fine\n\n\nAssert:odd\nat Ramp\n\n", game.device.clipboard);
+        Assert.Equal(
+            $"{EmailToDevs.GetEmailTitle("2 Logs")}\nLog:fine\n\n\nAssert:odd\nat Ramp\n\n",
+            game.device.clipboard
+        );
         game.TakeErrors();
     }
 
@@ -73,7 +82,7 @@ public class LogsPageTests
     public void WhatGoesWrongAtStartUpIsCaptured()
     {
         using var game = HeadlessGame.Start(mode: BuildModeType.Develop);
-        game.Restart(() => game.device.WriteFile("SaveWorld.dat", "not a save"));
+        game.Restart(() => File.WriteAllBytes(Serialization.path, File.ReadAllBytes(Serialization.path)[..^20]));
         game.Frames(5);
 
         var errors = game.TakeErrors();

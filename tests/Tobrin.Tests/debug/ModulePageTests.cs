@@ -12,6 +12,8 @@ public class ModulePageTests
     {
         using var game = HeadlessGame.Start(mode: BuildModeType.Develop);
         TobrinGeneralConfig.instance.CameraIndex = -8;
+        // Outside a run of tricks the trick tracker takes the camera back at once.
+        game.Tap(game.firstRider);
         game.OpenTab("HC");
         AssertCamera(2);
         foreach (var (button, index) in new[] { ("Next", 3), ("Next", 4), ("Next", 0), ("Previous", 4) })
@@ -24,11 +26,15 @@ public class ModulePageTests
         game.Click($"Themes/{Themes.all[theme].name}");
         game.ClosePanel();
         game.MakeGesture();
-        var marked = game.Find<TobrinDebugPanelTab>("Look").skinSetButtons.Where(each => each.colors.normal == Color.green);
+        var marked = game.Find<TobrinDebugPanelTab>("Look")
+            .skinSetButtons.Where(each => each.colors.normal == Color.green);
         Assert.Equal((theme, Themes.all[theme].name), (ThemeSet.activeSet, Assert.Single(marked).sceneObject.name));
 
         void AssertCamera(int index) =>
-            Assert.Equal(($"{index}", index), (game.TextOf("Camera index"), CameraSwitch.instance.cameras.FindIndex(each => each.isRunning)));
+            Assert.Equal(
+                ($"{index}", index),
+                (game.TextOf("Camera index"), CameraSwitch.instance.cameras.FindIndex(each => each.isRunning))
+            );
     }
 
     [Fact]
@@ -55,7 +61,8 @@ public class ModulePageTests
         game.RunUntil(() => game.money > 25);
         Assert.Single(game.riders);
         double money = game.money;
-        game.Reopen();
+        game.Restart();
+        game.RunUntil(() => GameRoot.instance.IsAlive());
         Assert.Equal(money, game.money);
     }
 
@@ -66,6 +73,7 @@ public class ModulePageTests
         game.RunUntil(() => TutorialManager.instance.chapterShown);
         game.Run(1);
         game.OpenTab("ECS");
+        game.Frame();
 
         Assert.Equal(nameof(TapForTrickChapter), game.TextOf("Tutorial state/Chapter"));
         Assert.False(game.Find<Button>("Reset world").interactable);
@@ -94,7 +102,7 @@ public class ModulePageTests
             game.ClosePanel();
             Assert.Equal(speed, Clock.timeScale);
         }
-        game.Click("MainMenuWindow/Play");
+        game.ClickWhenShown("MainMenuWindow/Play");
         game.RunUntilPlaying();
         game.Reopen();
         Assert.Equal((1, 2), (Clock.timeScale, game.level.currLocationInd));
@@ -113,7 +121,10 @@ public class ModulePageTests
     [Fact]
     public void TheCommonPagesReachTheirModulesOnceHoweverOftenTheyAreShown()
     {
-        using var game = HeadlessGame.Start(mode: BuildModeType.Develop, device: new() { facts = new() { platform = Platform.Android } });
+        using var game = HeadlessGame.Start(
+            mode: BuildModeType.Develop,
+            device: new() { facts = new() { platform = Platform.Android } }
+        );
         game.Click("Hud/Settings");
         game.OpenTab("common");
         game.ClosePanel();
@@ -187,7 +198,10 @@ public class ModulePageTests
     [Fact]
     public void TheMoneyButtonShowsInAnEditingToolOnWindows()
     {
-        var device = new HeadlessDevice { facts = new() { platform = Platform.WindowsPlayer, isEditor = true } };
+        var device = new HeadlessDevice
+        {
+            facts = new() { platform = Platform.WindowsPlayer, isEditor = true },
+        };
         using var game = HeadlessGame.Start(mode: BuildModeType.Develop, device: device);
         Assert.Equal(10000, game.Earnings(() => game.Click("Add money")));
     }

@@ -46,10 +46,7 @@ static partial class DebugPages
             ellipsis = true,
         };
         var error = Stretched("Error mark").With(new Image { color = danger.Lighter(0.75f), cornerRadius = 6 });
-        var chosen = Stretched("Chosen mark")
-            .With(
-                new Image { color = accent.WithAlpha(0.3f), cornerRadius = 6 }
-            );
+        var chosen = Stretched("Chosen mark").With(new Image { color = accent.WithAlpha(0.3f), cornerRadius = 6 });
         view = new LogEntryView
         {
             message = message,

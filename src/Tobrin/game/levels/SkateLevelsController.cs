@@ -35,7 +35,8 @@ public class SkateLevelsController : LevelBasedController
     public override void DebugChangeLocation(int newLocationInd)
     {
         base.DebugChangeLocation(newLocationInd);
-        GoToMenu();
+        // The menu state alone would leave nothing on the screen to start the level with.
+        MainMenuWindow.Show();
     }
 
     public override (bool win, bool lose) CheckWinLose() => (false, false);
