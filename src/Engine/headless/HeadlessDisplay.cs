@@ -30,6 +30,11 @@ public sealed class HeadlessDisplay : IDisplay
 
     public void SwitchToFullScreen(DisplayMode mode)
     {
+        if (!supportedModes.Contains(mode))
+        {
+            Log.Warning($"The display refused the mode {mode}");
+            return;
+        }
         currentMode = mode;
         Resize(mode.width, mode.height);
     }

@@ -15,12 +15,7 @@ public class PerformanceStatsView : SceneComponent
 
     static IDiagnostics diagnostics => App.device.diagnostics;
 
-    protected override void OnStarted()
-    {
-        diagnostics.profilerEnabled = true;
-        // The first reading holds all that older processes used before the app began.
-        CPUPC.ReadCPUPC();
-    }
+    protected override void OnStarted() => diagnostics.profilerEnabled = true;
 
     protected override void OnFrame()
     {
@@ -28,13 +23,16 @@ public class PerformanceStatsView : SceneComponent
             return;
         nextUpdateTime = Clock.realTime + updateInterval;
 
+        int processUsage = CPUPC.ReadCPUPC();
+        // The first reading also holds all that older processes used before the app began.
+        bool isFirstReading = CPUPC.PrevCPUPc == TimeSpan.Zero;
         var memory = diagnostics.ReadMemory();
         bool isDevelopmentBuild = App.device.facts.isDevelopmentBuild;
         text.text =
             $"graphics API = {diagnostics.graphicsApi}\n"
             + $"development build = {isDevelopmentBuild}\n"
             + $"profiler {(profilerEnabled ? "enabled" : "disabled")}\n"
-            + $"CPU UsagePC(does it work?) = \t{Percent(CPUPC.ReadCPUPC())}\n"
+            + $"CPU UsagePC(does it work?) = \t{(isFirstReading ? na : Percent(processUsage))}\n"
             + $"CPU UsageAndroid(does it work?) = \t{Percent(CPUAndroid.ReadCPUAndroid())}\n"
             + $"RAM memory = \t{WholeMegabytes(memory.system)}\n"
             + $"GPU memory = \t{WholeMegabytes(memory.graphics)}\n"
