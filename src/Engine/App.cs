@@ -76,7 +76,13 @@ public static class App
     }
 
     /// <summary>The app goes to the background, where it gets no frames, or comes back.</summary>
-    public static void Pause(bool paused) => Scenes.Broadcast(component => component.OnPause(paused));
+    public static void Pause(bool paused)
+    {
+        // The release of whatever is held now will be told to some other app.
+        if (paused)
+            Input.Enqueue(new PressesCancelled());
+        Scenes.Broadcast(component => component.OnPause(paused));
+    }
 
     public static void Quit() => Scenes.Broadcast(static component => component.OnQuit());
 

@@ -62,8 +62,7 @@ public sealed class DesktopHost : IDisposable
         try
         {
             using var host = new DesktopHost(definition, options);
-            host.RunUntilClosed(stop.Token);
-            return 0;
+            return host.RunAndQuit(stop.Token) ? 0 : 1;
         }
         catch (StartupException failure)
         {
@@ -110,6 +109,26 @@ public sealed class DesktopHost : IDisposable
         dataFolder.Dispose();
     }
 
+    /// <summary>The quit step runs even after a failed frame, since that is where an app saves.</summary>
+    /// <returns>Whether the app ended because it was asked to.</returns>
+    bool RunAndQuit(CancellationToken stop)
+    {
+        try
+        {
+            RunUntilClosed(stop);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
+        finally
+        {
+            App.Quit();
+        }
+    }
+
     void RunUntilClosed(CancellationToken stop)
     {
         var pacer = new FramePacer();
@@ -126,7 +145,6 @@ public sealed class DesktopHost : IDisposable
             else
                 Frame(pacer.WaitForNextFrame(FramePacer.Period(App.targetFrameRate, window.display)));
         }
-        App.Quit();
     }
 
     void Draw() => renderer.Draw(App.drawList, window.display.width, window.display.height);

@@ -19,7 +19,8 @@ static class Controls
                                 "Buttons",
                                 Button("Tap", out var tap),
                                 Button("Share", out var share),
-                                Button("Odd mode", out var oddMode)
+                                Button("Odd mode", out var oddMode),
+                                Button("Break", out var breakCamera)
                             ),
                             Row(
                                 "Choices",
@@ -43,6 +44,7 @@ static class Controls
             App.device.display.SwitchToFullScreen(new DisplayMode(123, 45, 60));
             Console.WriteLine($"still {Screen.width}x{Screen.height}");
         });
+        breakCamera.onClick.AddListener(() => Camera.main!.nearPlane = 0);
         tick.onValueChanged.AddListener(isOn => Console.WriteLine($"ticked {isOn}"));
         fruit.onValueChanged.AddListener(index => Console.WriteLine($"fruit {index}"));
         amount.onValueChanged.AddListener(_ => Console.WriteLine("slid"));

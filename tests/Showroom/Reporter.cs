@@ -4,12 +4,15 @@ namespace Showroom;
 sealed class Reporter : SceneComponent
 {
     Vector2 reportedSize;
+    bool reportedHeld;
     long pausedInFrame;
 
     protected override void OnFrame()
     {
         if (reportedSize != Screen.size)
             ReportPlaces(reportedSize = Screen.size).Detach();
+        if (reportedHeld != Input.pointerHeld)
+            Console.WriteLine($"held {reportedHeld = Input.pointerHeld}");
     }
 
     protected override void OnPause(bool paused)

@@ -120,6 +120,33 @@ public sealed class ShowroomTests : IDisposable
         app.WaitForLine("taps 1");
     }
 
+    [LinuxFact]
+    public void APressThatIsLetGoWhileMinimisedNeitherSticksNorClicks()
+    {
+        var window = Open();
+        window.Press(PlaceOf("Tick"));
+        app.WaitForLine("held True");
+        window.Minimise();
+        app.WaitForLine("paused");
+        window.Release();
+        window.Restore();
+        app.WaitForLine("held False");
+
+        // SDL has missed the release too, and so reports no press for the first click.
+        window.Click(PlaceOf("Tap"), times: 2);
+        app.WaitForLine("taps 1");
+        Assert.DoesNotContain("ticked True", app.output);
+    }
+
+    [LinuxFact]
+    public void AFrameThatFailsStillRunsTheQuitStep()
+    {
+        Open().Click(PlaceOf("Break"));
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Equal("quit", app.output.Last());
+        Assert.Contains(app.errors, line => line.Contains("nearPlaneDistance"));
+    }
+
     [LinuxTheory]
     [InlineData(nameof(UnixSignal.Terminate), false)]
     [InlineData(nameof(UnixSignal.Interrupt), false)]

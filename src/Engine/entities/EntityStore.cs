@@ -33,7 +33,9 @@ public sealed partial class EntityStore
     }
 
     public bool Exists(Entity entity) =>
-        (uint)entity.index < (uint)slots.Count && slots[entity.index].version == entity.version;
+        (uint)entity.index < (uint)slots.Count
+        && slots[entity.index] is { creationNumber: > 0 } slot
+        && slot.version == entity.version;
 
     public void Destroy(Entity entity)
     {

@@ -54,6 +54,8 @@ public static class Input
             taken.Add(queue.Dequeue());
             if (next is PointerInput pointer)
                 Apply(pointer);
+            else if (next is PressesCancelled)
+                DropPointers();
             else if (next is KeyInput key && (key.isDown ? heldKeys.Add(key.key) : heldKeys.Remove(key.key)))
                 changedKeys.Add(key.key);
         }
@@ -63,6 +65,7 @@ public static class Input
         next switch
         {
             PointerInput pointer => !pointerReleased && !changedPointers.Contains(pointer.id),
+            PressesCancelled => changedPointers.Count == 0,
             KeyInput key => !changedKeys.Contains(key.key),
             _ => true,
         };
@@ -81,6 +84,16 @@ public static class Input
         pointerPosition = pointer.position;
         if (pointer.phase == PointerPhase.Up && pointerHeld)
             (primaryId, pointerReleased) = (null, true);
+    }
+
+    static void DropPointers()
+    {
+        if (primaryId is { } primary)
+            changedPointers.Add(primary);
+        foreach (var finger in fingersDown)
+            changedPointers.Add(finger.id);
+        fingersDown.Clear();
+        primaryId = null;
     }
 
     static void TrackFinger(PointerInput pointer)

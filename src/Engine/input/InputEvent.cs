@@ -16,6 +16,9 @@ public sealed record PointerInput(int id, PointerPhase phase, Vector2 position) 
     public const int Mouse = -1;
 }
 
+/// <summary>The system has taken the pointers away: every press ends, and none counts as released or as a click.</summary>
+public sealed record PressesCancelled : InputEvent;
+
 /// <summary>Notches of the wheel; positive is up and right.</summary>
 public sealed record WheelInput(Vector2 notches) : InputEvent;
 

@@ -19,12 +19,20 @@ public sealed partial class SceneObject
             each.isBeingDestroyed = true;
 
         RefreshActivity();
-        foreach (var component in doomed.SelectMany(each => each.ownComponents).ToList())
+        var doomedComponents = doomed.SelectMany(each => each.ownComponents).ToList();
+        // If one of its own steps destroys an object that is being switched off, some components are still running.
+        foreach (var component in doomedComponents)
+            component.FollowActivity();
+        foreach (var component in doomedComponents)
             component.RunDestructionStep();
 
-        transform.Unlink();
+        // Those steps may have moved objects into the tree, or out of it.
+        foreach (var child in doomed.SelectMany(each => each.transform.childList).ToList())
+            child.sceneObject.DestroyNow();
         foreach (var each in doomed)
         {
+            if (each == this || each.transform.parent is not { sceneObject.isBeingDestroyed: true })
+                each.transform.Unlink();
             each.isDestroyed = true;
             each.isInScene = false;
             foreach (var component in each.ownComponents)

@@ -68,7 +68,8 @@ public static class Scenes
         Unload();
         activeIndex = index;
         AddAll([.. App.definition.scenes[index]()]);
-        Log.Guard(() => onLoaded?.Invoke(index));
+        foreach (var handler in Delegate.EnumerateInvocationList(onLoaded))
+            Log.Guard(() => handler(index));
     }
 
     internal static void DestroyLater(EngineObject target) => doomed.Enqueue(target);

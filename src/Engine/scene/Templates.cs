@@ -4,7 +4,8 @@ namespace Engine;
 /// Makes live copies of templates and of live objects. A copied component is newly constructed and inherits only what
 /// was authored: public fields that are neither delegates nor [NonSerialized], properties with a public setter and
 /// storage of their own, signal bindings, and members marked [Authored]. Lists, arrays and [Serializable] records are
-/// copied too, references into the original tree point into the copy, and everything else is shared.
+/// copied too, and references into the original tree point into the copy, unless they lie inside a struct. Queues,
+/// sets and dictionaries start empty, and everything else is shared.
 /// </summary>
 public static class Templates
 {

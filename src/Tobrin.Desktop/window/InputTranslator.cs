@@ -24,7 +24,8 @@ sealed class InputTranslator
             SDL_EVENT_MOUSE_WHEEL => new WheelInput(new Vector2(happened.wheel.x, happened.wheel.y)),
             SDL_EVENT_FINGER_DOWN => Touch(PointerPhase.Down, happened.tfinger, screenPixels),
             SDL_EVENT_FINGER_MOTION => Touch(PointerPhase.Move, happened.tfinger, screenPixels),
-            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touch(PointerPhase.Up, happened.tfinger, screenPixels),
+            SDL_EVENT_FINGER_UP => Touch(PointerPhase.Up, happened.tfinger, screenPixels),
+            SDL_EVENT_FINGER_CANCELED => CancelTouches(),
             SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is not Key.None and var key =>
                 new KeyInput(key, happened.key.down, ModifiersOf(happened.key.mod)),
             SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } text => new TypedText(text),
@@ -54,6 +55,12 @@ sealed class InputTranslator
         var shortcut = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
         return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
             | ((held & shortcut) != 0 ? KeyModifiers.Shortcut : KeyModifiers.None);
+    }
+
+    PressesCancelled CancelTouches()
+    {
+        fingers.Clear();
+        return new PressesCancelled();
     }
 
     PointerInput? Touch(PointerPhase phase, in SDL_TouchFingerEvent touch, Vector2 screenPixels)

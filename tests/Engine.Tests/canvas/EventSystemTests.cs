@@ -60,6 +60,32 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal("", pad.Take());
     }
 
+    [Fact]
+    public void A_trip_to_the_background_ends_presses_without_a_click()
+    {
+        host.Press(onPad);
+        Input.Enqueue(new PointerInput(0, PointerPhase.Down, onPad));
+        host.Minimise(TimeSpan.FromMinutes(1));
+        host.Frames(2);
+
+        Assert.Equal("down-1 down0 up0 up-1", pad.Take());
+        Assert.Equal((false, false, 0), (Input.pointerHeld, Input.pointerReleased, Input.fingers.Length));
+        host.Release(onPad);
+        Assert.Equal("", pad.Take());
+    }
+
+    [Fact]
+    public void A_press_whose_end_of_edit_switches_input_off_presses_nothing()
+    {
+        stage.Containing(PlainWidgets.TextInput("Code", out var code).PlacedAt(300, 300));
+        code.onEndEdit.AddListener(_ => EventSystem.current!.isEnabled = false);
+        host.Click(code);
+
+        host.Tap(onPad);
+
+        Assert.Equal("", pad.Take());
+    }
+
     [Theory]
     [InlineData("hidden", "up-1")]
     [InlineData("destroyed", "")]

@@ -11,6 +11,7 @@ public class EntityStoreTests
         store.Add(old, new Health(1));
         store.AddBuffer<Waypoint>(old).Add(new Waypoint(1));
         store.Destroy(old);
+        Assert.False(store.Exists(old with { version = old.version + 1 }));
         var heir = store.Create();
 
         Assert.Equal(old.index, heir.index);

@@ -28,6 +28,11 @@ public class LifeCycleTests
         protected internal override void OnFrame() => throw new InvalidOperationException("boom");
     }
 
+    sealed class WhenDisabled(Action act) : SceneComponent
+    {
+        protected override void OnDisabled() => act();
+    }
+
     SceneObject Probed(string name, int order = 0) => new SceneObject(name).With(new Probe(name, steps, order));
 
     void AssertSteps(string expected)
@@ -78,6 +83,42 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnObjectDestroyedWhileItIsBeingSwitchedOffStopsForGood()
+    {
+        using var host = new HeadlessHost();
+        var popup = new SceneObject("popup");
+        Scenes.Add(popup.With(new WhenDisabled(popup.DestroyNow)).Containing(Probed("child")));
+        host.Frame();
+        steps.Clear();
+
+        popup.active = false;
+        host.Frame();
+
+        AssertSteps("child disabled, child destroyed");
+    }
+
+    [Fact]
+    public void StepsThatRearrangeADyingTreeLeaveNothingHalfAlive()
+    {
+        using var host = new HeadlessHost();
+        var (dying, leaver) = (new SceneObject("dying"), new SceneObject("leaver"));
+        var joiner = Scenes.Add(new SceneObject("joiner"));
+        Scenes.Add(dying.Containing(leaver));
+        dying.Add(
+            new WhenDisabled(() =>
+            {
+                leaver.transform.SetParent(null);
+                joiner.transform.SetParent(dying.transform);
+            })
+        );
+
+        dying.DestroyNow();
+
+        Assert.False(leaver.IsAlive() || joiner.IsAlive());
+        Assert.Empty(Scenes.roots);
+    }
+
+    [Fact]
     public void LoadingASceneDestroysAllButKeptObjects()
     {
         SceneObject kept = new("kept");
@@ -88,6 +129,7 @@ public class LifeCycleTests
         steps.Clear();
 
         Scenes.Keep(kept);
+        Scenes.onLoaded += _ => throw new InvalidOperationException("boom");
         Scenes.onLoaded += index => steps.Add($"loaded {index}");
         Scenes.Load(1);
         host.Frame();
@@ -96,6 +138,7 @@ public class LifeCycleTests
             "old disabled, old destroyed, new created, new enabled, loaded 1, new started, new frame, new late"
         );
         Assert.Equal(["kept", "new"], Scenes.roots.Select(root => root.name));
+        Assert.Equal(["InvalidOperationException: boom"], host.TakeErrors());
     }
 
     [Fact]

@@ -27,6 +27,10 @@ sealed class DesktopWindow(VirtualDesktop desktop, string id)
     public void Drag(SKPointI from, SKPointI to) =>
         desktop.Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
 
+    public void Press(SKPointI at) => desktop.Xdotool([.. MoveTo(at), "mousedown", "1"]);
+
+    public void Release() => desktop.Xdotool("mouseup", "1");
+
     public void ScrollDown(SKPointI at) => desktop.Xdotool([.. MoveTo(at), "click", "5"]);
 
     public void Type(string text) => desktop.Xdotool("type", text);

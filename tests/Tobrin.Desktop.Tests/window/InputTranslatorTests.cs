@@ -28,9 +28,18 @@ public class InputTranslatorTests
     {
         Assert.Equal(new PointerInput(0, PointerPhase.Down, new(500, 1500)), Touch(SDL_EVENT_FINGER_DOWN, 71));
         Assert.Equal(1, Touch(SDL_EVENT_FINGER_DOWN, 35)?.id);
-        Assert.Equal(PointerPhase.Up, Touch(SDL_EVENT_FINGER_CANCELED, 71)?.phase);
+        Assert.Equal(PointerPhase.Up, Touch(SDL_EVENT_FINGER_UP, 71)?.phase);
         Assert.Null(Touch(SDL_EVENT_FINGER_MOTION, 71));
         Assert.Equal(1, Touch(SDL_EVENT_FINGER_MOTION, 35)?.id);
+        Assert.Equal(0, Touch(SDL_EVENT_FINGER_DOWN, 99)?.id);
+    }
+
+    [Fact]
+    public void ATouchThatTheSystemTakesOverIsNoRelease()
+    {
+        Touch(SDL_EVENT_FINGER_DOWN, 71);
+        var cancelled = new SDL_Event { tfinger = new() { type = SDL_EVENT_FINGER_CANCELED } };
+        Assert.IsType<PressesCancelled>(translator.Translate(cancelled, Vector2.One, pixelsPerPoint: 1));
         Assert.Equal(0, Touch(SDL_EVENT_FINGER_DOWN, 99)?.id);
     }
 

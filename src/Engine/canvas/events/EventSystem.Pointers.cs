@@ -60,6 +60,9 @@ public sealed partial class EventSystem
 
         if (focused is SceneComponent typedInto && Dispatch.Nearest<IKeyboardHandler>(under) != typedInto.sceneObject)
             Focus(null);
+        // The end of that edit may have switched input off, and so ended this press.
+        if (!presses.Contains(press))
+            return;
         if ((Dispatch.Nearest<IPointerDownHandler>(under) ?? Dispatch.Nearest<IPointerUpHandler>(under)) is { } target)
             SendPointerDown(target, press);
     }
@@ -106,6 +109,12 @@ public sealed partial class EventSystem
         presses.Remove(press);
         SendPointerUps(press);
         Dispatch.SendEvenIfHidden(dragged, press, static (IEndDragHandler each, PointerEvent e) => each.OnEndDrag(e));
+    }
+
+    void EndAllPresses()
+    {
+        while (presses.Count > 0)
+            EndPress(presses[^1]);
     }
 
     static void SendPointerUps(PointerEvent press)

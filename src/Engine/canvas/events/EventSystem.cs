@@ -45,8 +45,7 @@ public sealed partial class EventSystem : SceneComponent
 
     protected override void OnDisabled()
     {
-        while (presses.Count > 0)
-            EndPress(presses[^1]);
+        EndAllPresses();
         Hover(null);
         Focus(null);
     }
@@ -63,6 +62,9 @@ public sealed partial class EventSystem : SceneComponent
         {
             case PointerInput pointer:
                 HandlePointer(pointer);
+                break;
+            case PressesCancelled:
+                EndAllPresses();
                 break;
             case WheelInput wheel:
                 var target = Dispatch.Nearest<IWheelHandler>(ObjectAt(Input.pointerPosition));
