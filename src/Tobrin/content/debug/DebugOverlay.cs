@@ -35,7 +35,7 @@ static class DebugOverlay
                 CloseButton(out var close)
             );
         var menu = Stretched("Debug panel")
-            .With(new Image { color = Color.black.WithAlpha(0.5f) })
+            .With(new Image { color = Color.black.WithAlpha(0.5f) }, new TouchBlocker())
             .Containing(SafeArea(sheet))
             .Inactive();
 
