@@ -30,6 +30,7 @@ public sealed class CameraPass
         foreach (var renderer in Renderer.running.Snapshot())
             if (source.visibleLayers.Contains(renderer.sceneObject.layer))
                 renderer.Submit(this);
+        Gizmos.Submit(this);
         DropEmptyBatches();
         canvas.Record(source);
 

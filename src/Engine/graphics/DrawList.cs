@@ -30,5 +30,6 @@ public sealed class DrawList
             passPool[i].Record(cameras[i]);
         overlay.Record(null);
         DebugLines.TakeFrame(lines);
+        Gizmos.EndFrame();
     }
 }

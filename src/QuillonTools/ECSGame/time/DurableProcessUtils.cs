@@ -3,8 +3,6 @@ namespace QuillonTools.ECSGame;
 /// <summary>Arithmetic on timed processes.</summary>
 public static class DurableProcessUtils
 {
-    const float FramesPerSecond = 30;
-
     public static void Tick<T>(this ref T p, float deltaTime)
         where T : struct, IDurableProcess => p.elapsed += p.speed * deltaTime;
 
@@ -27,7 +25,7 @@ public static class DurableProcessUtils
 
     /// <summary>A fresh process that plays animations of these lengths one after another.</summary>
     public static DurableProcess Join(params int[] frameCounts) =>
-        DurableProcess.Create(frameCounts.Sum() / FramesPerSecond);
+        Sprites.CreateAnimProcess(frameCounts.Sum(), speed: 1);
 
     /// <summary>One of the stretches that share the process in proportion to their frame counts.</summary>
     public static DurableProcess Split(this DurableProcess p, int ind, params int[] frameCounts)
