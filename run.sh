@@ -8,12 +8,6 @@ source scripts/prerequisites.sh
 provide "$window_needs" || true
 require_dotnet
 
-game=artifacts/game
-build() { dotnet publish src/Tobrin.Desktop --use-current-runtime --output "$game" --verbosity quiet "$@" 2>&1; }
-
-# Compiled ahead of time the game starts a third sooner, but it runs without where that compiler is not to be had.
 echo "Building Tobrin..." >&2
-if ! build -p:PublishReadyToRun=true >/dev/null; then
-    build >&2
-fi
-exec dotnet "$game/Tobrin.Desktop.dll"
+publish src/Tobrin.Desktop artifacts/game
+exec dotnet artifacts/game/Tobrin.Desktop.dll

@@ -1,4 +1,4 @@
-# What run.sh and test.sh need of the machine. Each need is a line: a library or a command, then its Debian package.
+# What the three scripts need of the machine. Each need is a line: a library or a command, then its Debian package.
 
 window_needs="
 libGL.so.1        libgl1
@@ -73,4 +73,11 @@ require_dotnet() {
         echo "Tobrin is built with the .NET 10 SDK, which is missing: see https://dot.net/download" >&2
         return 1
     fi
+}
+
+# Publishes a project into a folder. Compiled ahead of time the game starts a third sooner, but it runs without where
+# that compiler is not to be had.
+publish() {
+    local command=(dotnet publish "$1" --use-current-runtime --output "$2" --verbosity quiet)
+    "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || "${command[@]}" >&2
 }
