@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
@@ -38,10 +39,12 @@ public static partial class FieldJson
             if (!json.TryGetProperty(name, out var member))
                 continue;
             object? current = field.GetValue(target);
-            // Code may count on a text, list or record that is there, so null only ever leaves one unset.
+            // Code may count on a text, list, record or reference that is there, so null only ever leaves one unset.
             if (current is null && member.ValueKind == JsonValueKind.Null)
                 continue;
             object? value = ReadValue(member, field.FieldType, current, $"{path}.{name}", changes);
+            if (field.GetCustomAttribute<WithinAttribute>() is { } range && !range.Allows(Convert.ToSingle(value)))
+                throw Expected(range.ToString(), $"{path}.{name}");
             changes.Add(() => field.SetValue(target, value));
         }
     }
@@ -50,7 +53,7 @@ public static partial class FieldJson
     {
         if (json.ValueKind == JsonValueKind.Null)
         {
-            if (type.IsAssignableTo(typeof(EngineObject)) || Nullable.GetUnderlyingType(type) is not null)
+            if (Nullable.GetUnderlyingType(type) is not null)
                 return null;
             return type == typeof(string) ? "" : throw Expected($"a {type.Name}", path);
         }

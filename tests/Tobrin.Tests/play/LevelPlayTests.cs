@@ -64,6 +64,33 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void ClosingTheSettingsBetweenLevelsLeadsBackToTheMenu()
+    {
+        using var game = HeadlessGame.Start();
+        game.WinLevel();
+        game.ClickWhenShown("MainMenuWindow/Settings");
+        game.ClickWhenShown("SettingsWindow/Close");
+        game.ClickWhenShown("Play");
+
+        Assert.True(game.level.isPlaying);
+    }
+
+    [Fact]
+    public void AWinWindowThatIsClosedFromOutsideComesBackOnlyUntilItHasPaid()
+    {
+        using var game = HeadlessGame.Start();
+        game.level.DoWin();
+        game.RunUntil(() => game.IsShown("WinLevelWindow"));
+        Windows.CloseAll();
+        game.ClickWhenShown("WinLevelWindow/Next");
+        Windows.CloseAll();
+
+        game.RunUntil(() => Windows.anyShown);
+        Assert.True(game.IsShown("MainMenuWindow"));
+        Assert.Equal(1, game.level.currLocationInd);
+    }
+
+    [Fact]
     public void AClosedRatePromptComesBackADayLaterWithItsStarsForgotten()
     {
         using var game = ReadyToBeAskedForARating();

@@ -47,7 +47,7 @@ public abstract partial class PlayerMoneyController
                 if (purse.remainingToUpdate > 0)
                     return;
                 purse.remainingToUpdate = self.IncomeUpdateInterval;
-                purse.income = self.IncomeFromHistory();
+                purse.income = Saturated(self.IncomeFromHistory());
             }
         );
     }

@@ -25,6 +25,16 @@ public abstract partial class PlayerMoneyController
         ECSUtils.CreateEntity(payOut, DurableProcess.Create(soakView.explosionDuration));
     }
 
+    static void CheckLoadedPayOut(Entity entity)
+    {
+        SaveCheck.That(
+            entity.GetComponentData<MoneySoaking>()
+                is { totalIncome: >= 0 and <= double.MaxValue, moneyChunksCompleted: >= 0 and < int.MaxValue },
+            "a pay-out adds money"
+        );
+        SaveCheck.That(entity.HasComponent<DurableProcess>());
+    }
+
     void UpdatePayOuts() =>
         ECSUtils.ForEachEntityWith<MoneySoaking, PlayerMoneyController>(
             this,

@@ -26,12 +26,9 @@ public abstract partial class PlayerMoneyController : Controller
         SaveCheck.Finite(purse.amount);
         SaveCheck.Finite(purse.income);
         foreach (var timed in manager.With<IncomeMultiplier>())
-            SaveCheck.Finite(timed.GetComponentData<IncomeMultiplier>().multiplier);
+            SaveCheck.That(timed.GetComponentData<IncomeMultiplier>() is { multiplier: >= 0 and <= double.MaxValue });
         foreach (var payOut in manager.With<MoneySoaking>())
-        {
-            SaveCheck.Finite(payOut.GetComponentData<MoneySoaking>().totalIncome);
-            SaveCheck.That(payOut.HasComponent<DurableProcess>());
-        }
+            CheckLoadedPayOut(payOut);
     }
 
     public override void OnInited()
@@ -44,10 +41,10 @@ public abstract partial class PlayerMoneyController : Controller
     /// <param name="regular">Whether it counts towards the income a minute.</param>
     public virtual void AddMoney(double income, bool regular)
     {
-        double earned = incomeMultiplier * income;
+        double earned = Saturated(incomeMultiplier * income);
         PlayerController.entity.ModifyComponent(
             earned,
-            static (ref PlayerMoney purse, double earned) => purse.amount += earned
+            static (ref PlayerMoney purse, double earned) => purse.amount = Saturated(purse.amount + earned)
         );
         if (regular)
             currSessionHistory.Add(new RegularIncomeHistoryItem(GameTime.time, earned));
@@ -67,7 +64,7 @@ public abstract partial class PlayerMoneyController : Controller
 
     /// <summary>An empty purse gets 1, so that there is something to multiply next time.</summary>
     public void DebugMultiply(double multiplier) =>
-        ModifyPurse((ref purse) => purse.amount = purse.amount > 0 ? purse.amount * multiplier : 1);
+        ModifyPurse((ref purse) => purse.amount = purse.amount > 0 ? Saturated(purse.amount * multiplier) : 1);
 
     /// <summary>The framework has no experience points to give.</summary>
     public void AddExpForMoney(double money) { }
@@ -77,6 +74,10 @@ public abstract partial class PlayerMoneyController : Controller
         UpdateIncome();
         UpdatePayOuts();
     }
+
+    /// <summary>A purse that overflowed could never be saved again.</summary>
+    static double Saturated(double money) =>
+        double.IsNaN(money) ? 0 : Math.Clamp(money, double.MinValue, double.MaxValue);
 
     static void ModifyPurse(RefAction<PlayerMoney> change) => PlayerController.entity.ModifyComponent(change);
 }

@@ -42,8 +42,13 @@ public class TutorialController : Controller
     {
         instance = this;
         lastCompletedStepTime = 0;
-        if (TutorialManager.instance.IsAlive())
-            AddMissingRecords();
+        if (!TutorialManager.instance.IsAlive())
+            return;
+        AddMissingRecords();
+
+        // A count far below zero would have its chapter start over and over.
+        for (int i = 0; i < records.Count; i++)
+            SetCompletedCount(i, Math.Max(0, records[i].completedCount));
     }
 
     public TutorialChapterData GetChapterData(int ind) => records[ind];

@@ -3,7 +3,7 @@ namespace QuillonTools;
 /// <summary>A developer's own switches.</summary>
 public class DebugSettings : SettingsScriptable<DebugSettings>
 {
-    [Authored]
+    [Authored, Within(0.01f, 100)]
     float _timeSpeed = 1;
 
     public override bool inRepository => false;

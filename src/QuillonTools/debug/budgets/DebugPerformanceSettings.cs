@@ -8,6 +8,7 @@ public class DebugPerformanceSettings : SettingsScriptable<DebugPerformanceSetti
     public List<PerformanceTemplateBudget> templatesBudget = [];
 
     /// <summary>CPU items burnt in every frame.</summary>
+    [Within(0, 100_000)]
     public long CPUPerformanceSimulatedSpending;
 
     /// <summary>The radius over which simulated instances scatter, as a share of their distance.</summary>
@@ -43,5 +44,6 @@ public class PerformanceTemplateBudget
     public int budgetCount;
 
     /// <summary>The extra instances that the simulation keeps.</summary>
+    [Within(0, 2000)]
     public int simulatedCount;
 }

@@ -35,7 +35,7 @@ static class GameInterface
                 Dialogs.YesNo(),
                 RateUs.Build()
             )
-            .With(new TobrinWindows { backParent = shade });
+            .With(new WayBackToPlay(), new TobrinWindows { backParent = shade });
 
     static SceneObject FlatCamera(string name, int layer, int drawOrder, out Camera camera) =>
         new SceneObject(name, new Transform { localPosition = new Vector3(0, 0, -10) }).With(

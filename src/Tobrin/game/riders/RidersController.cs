@@ -6,6 +6,9 @@ namespace Tobrin;
 /// <summary>Sells riders and lets them onto the track, at most one per appearance delay. The first one is free.</summary>
 public class RidersController : CountUpgradableController, ILocationPlay
 {
+    /// <summary>Far more than prices allow. A save with millions would take all memory, at once or rider by rider.</summary>
+    const int MostSavedRiders = 2000;
+
     float lastRiderCreatedTime;
     bool isSpawning;
 
@@ -18,7 +21,14 @@ public class RidersController : CountUpgradableController, ILocationPlay
 
     public override void InitDefault() => ECSUtils.CreateEntity(new RidersCount(), new CountUpgradable());
 
-    public override void CheckLoadedWorld() => SaveCheck.Single<RidersCount, CountUpgradable>();
+    public override void CheckLoadedWorld()
+    {
+        int counted = SaveCheck.Single<RidersCount, CountUpgradable>().count;
+        SaveCheck.That(
+            Math.Max(counted, ECSUtils.CountEntitiesWith<Rider>()) <= MostSavedRiders,
+            "its riders fit in the park"
+        );
+    }
 
     public override void OnInited()
     {

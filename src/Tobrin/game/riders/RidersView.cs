@@ -84,6 +84,6 @@ public class RidersView : ItemsView<Rider, RiderView, RidersView>, ILocationPlay
         var ray = camera.RayThrough(touches[0].currScreenCoo);
         Physics.SphereCastAll(ray, radius, TapReach, GameSettings.instance.riderMask, hits);
         foreach (var hit in hits)
-            hit.collider.sceneObject.RequireComponent<RiderView>().DoTrick();
+            hit.collider.sceneObject.FindComponent<RiderView>()?.DoTrick();
     }
 }
