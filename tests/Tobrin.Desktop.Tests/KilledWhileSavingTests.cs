@@ -44,7 +44,7 @@ public class KilledWhileSavingTests(ITestOutputHelper output)
     static byte[] KillAtASave(VirtualDesktop desktop, string save, bool onQuitting, Random random)
     {
         byte[] before = File.ReadAllBytes(save);
-        using var game = desktop.Launch("Tobrin.Desktop");
+        var game = desktop.Launch("Tobrin.Desktop");
         if (onQuitting)
         {
             game.WaitUntil(() => !File.ReadAllBytes(save).SequenceEqual(before));

@@ -14,9 +14,9 @@ sealed class Census(HeadlessGame game, Watchdog watchdog)
     /// <summary>Their pool grows to the most taps that were ever fading at once.</summary>
     const int MostFingerMarkers = 40;
 
-    /// <summary>Room for what is built at its first use: the other levels, themes, windows and debug pages.</summary>
-    const long SpareBytes = 6 << 20;
-    const long BytesPerRider = 100 << 10;
+    /// <summary>Room for what is built at its first use: the models of the other levels and skins.</summary>
+    const long SpareBytes = 3 << 20;
+    const long BytesPerObject = 4 << 10;
 
     readonly Dictionary<string, int> firstCounts = [];
     long? firstBytes;
@@ -39,7 +39,7 @@ sealed class Census(HeadlessGame game, Watchdog watchdog)
         game.device.haptics.impacts.Clear();
         game.device.haptics.vibrations.Clear();
         game.device.sharing.requests.Clear();
-        long bytes = GC.GetTotalMemory(forceFullCollection: true) - watchdog.mostRiders * BytesPerRider;
+        long bytes = GC.GetTotalMemory(forceFullCollection: true) - lasting.Count * BytesPerObject;
         Assert.InRange(bytes - (firstBytes ??= bytes), long.MinValue, SpareBytes);
         last = $"{lasting.Count} objects, {routines} routines, {(bytes - firstBytes) >> 10:+0;-0} KB";
     }

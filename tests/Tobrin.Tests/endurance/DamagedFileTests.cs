@@ -118,6 +118,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData("SaveBalance.dat", "$.baseMoveSpeed = -1")]
     [InlineData("SaveBalance.dat", "$.Rider_IncomeForTrickTap = -3e38")]
+    [InlineData("SaveBalance.dat", "$.heightOfRampTrick2 = 0.5")]
     [InlineData("DebugSettings.json", "$._timeSpeed = -1")]
     [InlineData("DataVersion.json", "$._versionInd = -1")]
     [InlineData("GameSettings.json", "$.riderMask.bits = -1")]

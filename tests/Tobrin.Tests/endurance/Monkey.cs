@@ -7,13 +7,17 @@ sealed class Monkey
 {
     const string WorldTab = "ECSTabButton";
 
-    /// <summary>To a pause while a lesson slows the game, a mail from here, a log pasted as a balance, a busy machine.</summary>
+    /// <summary>
+    /// The errors that answer a pause while a lesson slows the game, a mail from here, a log pasted as a balance, a busy
+    /// machine, and a simulation started without its number.
+    /// </summary>
     static readonly string[] answersToDevelopers =
     [
         "pause was changing soft",
         "Mail is not set up",
         "OnApplyFromClipboardPressed",
         "CPU budget exceeded",
+        "OnApplySimulated",
     ];
     static readonly int[] frameRates = [3, 5, 10, 15, 24, 30, 30, 60, 60, 60, 144, 240];
     static readonly (int width, int height)[] screens =

@@ -5,7 +5,7 @@ namespace Tobrin.Tests;
 public class MonkeyTests(ITestOutputHelper output)
 {
     /// <summary>At full size, sixty seeds of ten minutes make ten hours.</summary>
-    static float gameSecondsEach => Endurance.isFull ? 600 : 40;
+    static float gameSecondsEach => Endurance.isFull ? 600 : 120;
 
     public static TheoryData<int> seeds => [.. Endurance.Rounds(brief: 4, full: 60)];
 

@@ -18,7 +18,7 @@ public class RiderConfig : BalanceSettings<RiderConfig>
     public float timeForRampTrick2 = 1.6f;
 
     /// <summary>The height of a big air, and also the height at which a climbing rider comes to a stop.</summary>
-    [Within(0.1f, 100)]
+    [Within(1.5f, 100)]
     public float heightOfRampTrick2 = 2.6f;
 
     [Within(0, 10_000)]
