@@ -148,6 +148,20 @@ public class PerformancePageTests
         Assert.Equal(offBefore, Scenes.FindAll<SceneComponent>(includeInactive: true).FindAll(each => !each.isEnabled));
     }
 
+    [Theory]
+    [InlineData("Stop scripts")]
+    [InlineData("Stop controllers")]
+    public void QuittingWithTheGameStoppedStillSavesIt(string button)
+    {
+        using var game = StartOnTab("Performance");
+        game.GiveMoney(1000);
+        game.Click(button);
+        double money = game.money;
+
+        game.Reopen();
+        Assert.Equal(money, game.money);
+    }
+
     [Fact]
     public void FramesAreSlowedByTheirRateASleepAndVerticalSync()
     {

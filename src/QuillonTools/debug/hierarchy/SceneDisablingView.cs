@@ -36,14 +36,20 @@ public class SceneDisablingView : SceneComponent
     /// <summary>Set while the rows are being filled, when their check boxes' changes mean nothing.</summary>
     public bool programChange { get; private set; }
 
+    /// <summary>What takes the panel's input, as found when the browser was shown.</summary>
+    public IReadOnlyList<EventSystem> eventSystems { get; private set; } = [];
+
+    /// <summary>The main camera, for a panel on an overlay canvas.</summary>
+    public Camera? debugPanelCamera { get; private set; }
+
     static StringBuilder sb => field ??= new StringBuilder();
 
     public static (int depth, string path) GetDepthPath(Transform? t)
     {
         sb.Clear();
         int depth = 0;
-        for (; t is not null; t = t.parent)
-            sb.Insert(0, depth++ > 0 ? PathSeparator : "").Insert(0, t.sceneObject.name);
+        for (; t is not null; t = t.parent, depth++)
+            sb.Insert(0, depth == 0 ? t.sceneObject.name : t.sceneObject.name + PathSeparator);
         return (depth, sb.ToString());
     }
 
@@ -86,11 +92,13 @@ public class SceneDisablingView : SceneComponent
         var earlier = knownRoots.Where(root => root.IsAlive() && root.parent is null);
         knownRoots = [.. Utils.GetAllEnabledRootTransformsOnScene().Union(earlier)];
 
+        eventSystems = Scenes.FindAll<EventSystem>();
+        debugPanelCamera = sceneObject.FindInParents<Canvas>()?.viewer ?? Camera.main;
         protectedTransforms.Clear();
         Protect(this);
-        foreach (var eventSystem in Scenes.FindAll<EventSystem>())
+        Protect(debugPanelCamera);
+        foreach (var eventSystem in eventSystems)
             Protect(eventSystem);
-        Protect(sceneObject.FindInParents<Canvas>()?.viewer ?? Camera.main);
     }
 
     void Protect(SceneComponent? needed)

@@ -36,8 +36,8 @@ public class ShowFPS : SceneComponent
         updateTime = Clock.realTime + updateInterval;
 
         var (used, seconds) = (0, 0f);
-        while (used < dts.Count && seconds < integrationPeriod)
-            seconds += dts[^++used];
+        for (; used < dts.Count && seconds < integrationPeriod; used++)
+            seconds += dts[dts.Count - 1 - used];
         dts.RemoveRange(0, dts.Count - used);
 
         fpsFloat = seconds > 0 ? used / seconds : 0;
