@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Checks the formatting, builds everything and runs every test. Arguments go to `dotnet test`, such as --filter Combo.
+# With TOBRIN_ENDURANCE=full the monkey, the kills and the damaged files run at full size, which takes a quarter of an hour.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prerequisites.sh

@@ -87,10 +87,10 @@ public sealed class DamagedFileTests : IDisposable
         );
 
     [Theory]
-    [InlineData(3000, 3000)]
-    [InlineData(100_000, 100_000)]
-    [InlineData(5, int.MaxValue)]
-    public void ASaveWithMoreRidersThanAParkCanHoldIsKeptBesideANewGame(int onTrack, int counted)
+    [InlineData(500, 1900, false)]
+    [InlineData(100_000, 5, true)]
+    [InlineData(5, int.MaxValue, true)]
+    public void ACrowdInASavePlaysOnUnlessNoParkCouldHoldIt(int onTrack, int counted, bool isRefused)
     {
         var riders = GameRoot.instance.Require<RidersController>();
         Utils.Repeat(onTrack - soundProgress.riders, riders.CreateEntity);
@@ -98,7 +98,7 @@ public sealed class DamagedFileTests : IDisposable
         Serialization.SaveWorld();
 
         StartOnSave(File.ReadAllBytes(Serialization.path), new Random(1));
-        Assert.Equal(1, refused);
+        Assert.Equal(isRefused, refused > 0);
     }
 
     [Fact]
