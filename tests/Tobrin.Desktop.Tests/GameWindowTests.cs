@@ -8,7 +8,7 @@ namespace Tobrin.Desktop.Tests;
 public class GameWindowTests
 {
     /// <summary>The tutorial's camera keeps the rider in the middle of the window.</summary>
-    static readonly SKPointI rider = new(270, 470);
+    static readonly SKPointI rider = new(270, 485);
     static readonly SKPointI emptyGround = new(20, 660);
 
     // The game stands still at each hint, so the test never races it, however slowly the frames come.
@@ -39,15 +39,15 @@ public class GameWindowTests
         Assert.InRange(SavedMoney(Path.Combine(desktop.home, "Tobrin", "SaveWorld.dat")), 25 + 100 + 200, 424);
     }
 
-    /// <summary>Looks for the white of the hint's bubble, along a line above its text.</summary>
+    /// <summary>Looks for the white of the hint's bubble, which floats over the rider.</summary>
     static bool ShowsHint(SKBitmap picture) =>
-        Enumerable.Range(120, 300).All(x => picture.GetPixel(x, 305) is { Red: > 235, Green: > 235, Blue: > 235 });
+        Enumerable.Range(200, 250).Any(y => Enumerable.Range(150, 250).All(x => picture.GetPixel(x, y) is { Red: > 235, Green: > 235, Blue: > 235 }));
 
-    /// <summary>Looks for the orange at the foot of the bar, which drains last.</summary>
+    /// <summary>Looks for the orange at the left end of the bar, which drains last.</summary>
     static bool ShowsComboBar(SKBitmap picture) =>
         Enumerable
-            .Range(555, 30)
-            .All(y => picture.GetPixel(498, y) is { Red: > 200, Green: > 100 and < 190, Blue: < 90 });
+            .Range(150, 25)
+            .All(x => picture.GetPixel(x, 786) is { Red: > 200, Green: > 100 and < 190, Blue: < 90 });
 
     static double SavedMoney(string path)
     {

@@ -8,6 +8,10 @@ public sealed class CameraFraming : SceneComponent
     /// <summary>From the followed object to the point looked at, in the world.</summary>
     public Vector3 offset;
 
+    /// <summary>The share of the way from the followed object to <see cref="home"/> that the view leans, on each axis.</summary>
+    public Vector3 homePull;
+    public Vector3 home;
+
     /// <summary>The seconds it takes to all but catch up, along the camera's own axes; 0 follows rigidly.</summary>
     public Vector3 damping;
 
@@ -22,7 +26,7 @@ public sealed class CameraFraming : SceneComponent
     {
         var rotation = transform.localRotation;
         var smoothed = Vector3.Lerp(target, aim ?? target, Remaining(targetSmoothing, seconds));
-        var wanted = smoothed + offset - rotation.Rotate(Vector3.UnitZ) * distance;
+        var wanted = Vector3.Lerp(smoothed, home, homePull) + offset - rotation.Rotate(Vector3.UnitZ) * distance;
 
         // A camera that has just been switched on starts on its target.
         var lag = aim is null ? Vector3.Zero : Quaternion.Conjugate(rotation).Rotate(transform.localPosition - wanted);

@@ -26,7 +26,7 @@ sealed class Toast
         float em = Math.Min(screen.Width, screen.Height) / 24f;
         using var font = new SKFont(typeface, em);
         using var paint = new SKPaint { IsAntialias = true };
-        var centre = new SKPoint(screen.Width / 2f, screen.Height * 0.75f);
+        var centre = new SKPoint(screen.Width / 2f, screen.Height * 0.84f);
         var pill = SKRect.Inflate(SKRect.Create(centre, SKSize.Empty), font.MeasureText(text) / 2 + em, em * 1.1f);
 
         paint.Color = new SKColor(0x2E, 0x31, 0x50, (byte)(235 * opacity));

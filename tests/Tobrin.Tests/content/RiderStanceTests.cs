@@ -37,9 +37,31 @@ public class RiderStanceTests
             {
                 var wheels = body.PointToWorld(new(0, 0, axle));
                 var (height, normal) = ParkSurface.Sample(wheels.X, wheels.Z);
-                Assert.InRange((wheels.Y - height) * normal.Y, -0.14f, 0.14f);
+                Assert.InRange((wheels.Y - height) * normal.Y, -0.06f, 0.1f);
             }
         }
         Assert.True(hasStood);
+    }
+
+    [Fact]
+    public void ACrowdSpreadsOverTheTrackAndFallsInLineForTheRail()
+    {
+        using var game = HeadlessGame.Start();
+        game.GiveMoney(1e4);
+        game.Click("Upgrades/Riders");
+        game.Click("Upgrades/Riders");
+
+        List<float> onFunbox = [], onRail = [];
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            game.Frame();
+            foreach (var body in game.riders.Select(rider => rider.trickParentTransform.position))
+            foreach (var (hump, across) in new[] { (Hump.funbox, onFunbox), (Hump.rail, onRail) })
+                if (hump.plot.ToLocal(new(body.X, body.Z)) is var spot && spot.Length() < hump.top + 0.2f)
+                    across.Add(spot.X);
+        }
+
+        Assert.Equal([-1, 0, 1], onFunbox.Select(x => Maths.RoundToInt(x / Lanes.Spacing)).Distinct().Order());
+        Assert.InRange(onRail.Max(MathF.Abs), 0, 0.1f);
     }
 }

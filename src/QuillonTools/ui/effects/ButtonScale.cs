@@ -5,8 +5,11 @@ public sealed class ButtonScale : PointerTrigger
 {
     public float scale = 1.2f;
 
-    /// <summary>Scale units a scaled second.</summary>
+    /// <summary>Scale units a second.</summary>
     public float speed = 5;
+
+    /// <summary>Goes by the real clock, for a button that can be pressed while the game is paused.</summary>
+    public bool realTime;
 
     float targetScale = 1;
     float currScale = 1;
@@ -25,7 +28,7 @@ public sealed class ButtonScale : PointerTrigger
 
     protected override void OnFrame()
     {
-        currScale = Maths.MoveTowards(currScale, targetScale, speed * Clock.deltaTime);
+        currScale = Maths.MoveTowards(currScale, targetScale, speed * (realTime ? Clock.realDeltaTime : Clock.deltaTime));
         if (transform.localScale != new Vector3(currScale))
             transform.localScale = new Vector3(currScale);
     }

@@ -8,7 +8,10 @@ public static class CameraRig
     const float Pitch = 50;
     const float FieldOfView = 43;
     const float OverviewDistance = 33;
-    const float TrickDistance = 25;
+    const float LandscapeDistance = 27;
+    const float TrickDistance = 22;
+
+    static readonly Vector3 middleOfPark = new(0, 0, 0.6f);
 
     public static SceneObject Build()
     {
@@ -16,11 +19,13 @@ public static class CameraRig
         var camera = new Camera
         {
             fieldOfView = FieldOfView,
-            nearPlane = 2,
+            // A drag's ray starts here, and has to reach the ground in the top corners of the overview.
+            nearPlane = 4,
             farPlane = 260,
             visibleLayers = new LayerMask(~LayerMask.Of(Layers.UI, Layers.Coins).bits),
         };
-        var overview = Following("Overview", target, new CameraFraming { distance = OverviewDistance });
+        var overview = Following("Overview", target, new CameraFraming { distance = OverviewDistance, offset = middleOfPark })
+            .With(new OverviewFraming { dragTarget = target, portraitDistance = OverviewDistance, landscapeDistance = LandscapeDistance });
         var follower = Following(
             "Trick",
             target,
@@ -28,6 +33,9 @@ public static class CameraRig
             {
                 distance = TrickDistance,
                 offset = Vector3.UnitY,
+                // The loop is the park's edge: with the rider in the very middle, half the view would be street.
+                home = middleOfPark,
+                homePull = new(0.42f, 0, 0.3f),
                 targetSmoothing = 0.35f,
             }
         );
@@ -39,7 +47,7 @@ public static class CameraRig
                 {
                     mainCamera = camera,
                     cameraTarget = target,
-                    bounds = new Rect(-4.5f, -3, 9, 7),
+                    bounds = new Rect(-4.5f, -3.5f, 9, 7),
                 }
             )
             .Containing(
@@ -56,7 +64,7 @@ public static class CameraRig
                         overview,
                         follower.With(new CameraNoise()).Inactive(),
                         Scenic("Grandstand", from: new(3, 7.5f, -17), towards: new(0, 1.5f, 2), fieldOfView: 62),
-                        Scenic("Trackside", from: new(7, 3.6f, -9.5f), towards: new(0, 1.8f, 0), fieldOfView: 66),
+                        Scenic("Trackside", from: new(7.5f, 5, -11), towards: new(0, 1.8f, 0), fieldOfView: 66),
                         Scenic("Bird's eye", from: new(-15, 21, -20), towards: new(0, 0, 1.5f), fieldOfView: 52)
                     )
             );
@@ -77,6 +85,6 @@ public static class CameraRig
     static Transform Above(float distance)
     {
         var rotation = Rotations.Euler(Pitch, 0, 0);
-        return new Transform { localPosition = rotation.Rotate(-Vector3.UnitZ) * distance, localRotation = rotation };
+        return new Transform { localPosition = middleOfPark - rotation.Rotate(Vector3.UnitZ) * distance, localRotation = rotation };
     }
 }

@@ -19,12 +19,12 @@ public static class BanknoteBurst
                 material = paper,
                 space = ParticleSpace.World,
                 duration = 0.1f,
-                maxParticles = 24,
-                bursts = [new(12)],
+                maxParticles = 20,
+                bursts = [new(10)],
                 startArea = new(0.3f),
                 spread = 70,
-                startSpeed = new(6, 11),
-                startSize = new(0.42f, 0.56f),
+                startSpeed = new(7, 12),
+                startSize = new(0.62f, 0.82f),
                 startLifetime = new(0.9f, 1.25f),
                 spin = new(250, 520),
                 gravity = 7,
@@ -39,8 +39,8 @@ public static class BanknoteBurst
         foreach (var (roll, shade) in ((float, float)[])[(0, 0), (180, 0.14f)])
             using (mesh.Turned(0, 0, roll))
             {
-                mesh.Tile(Vector3.Zero, 1, 0.56f, Palette.pine.Darker(shade));
-                mesh.Tile(new(0, 0.012f, 0), 0.88f, 0.44f, Palette.green.Lighter(0.3f).Darker(shade));
+                mesh.Tile(Vector3.Zero, 1, 0.56f, Palette.white.Darker(shade));
+                mesh.Tile(new(0, 0.012f, 0), 0.86f, 0.42f, Palette.pine.Lighter(0.12f).Darker(shade));
                 mesh.Disc(new(0, 0.024f, 0), 0.16f, Palette.lime.Lighter(0.7f).Darker(shade), sides: 6);
             }
     }

@@ -5,12 +5,16 @@ namespace Tobrin.Content;
 /// <summary>The amount that pops up over a rider who has earned it.</summary>
 public static class MoneyPopupTemplate
 {
-    static readonly AnimationClip pop = new AnimationClip("Pop", 0.25f).Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack));
+    /// <summary>Played in real time, so that a number doesn't hang over its rider while the tutorial stops the game.</summary>
+    static readonly AnimationClip popAndShrink = new AnimationClip("Pop and shrink", 1).Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack), (0.75f, 1), (1, 0, Ease.InQuad));
 
-    public static MoneyPopup Build() => BuildLasting().Add(new MoneyPopup { duration = 0.7f, YSpeed = 1.4f });
+    public static MoneyPopup Build() =>
+        Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true }).Add(new MoneyPopup { duration = 0.7f, YSpeed = 1 });
 
     /// <summary>The look alone, which neither rises nor fades.</summary>
-    public static SceneObject BuildLasting()
+    public static SceneObject BuildLasting() => Look(new ClipPlayer());
+
+    static SceneObject Look(ClipPlayer motion)
     {
         var amount = new WorldText
         {
@@ -26,9 +30,9 @@ public static class MoneyPopupTemplate
             .With(new VelderBillboardCameraAligned())
             .CountedAs(DebugMarks.Budget.Popup)
             .Containing(
-                new SceneObject("Amount", new Transform { localPosition = new(0, 0.9f, 0) }).With(
+                new SceneObject("Amount", new Transform { localPosition = new(0, 0.7f, 0) }).With(
                     amount,
-                    new ClipPlayer { playOnEnable = pop }
+                    motion
                 )
             );
     }

@@ -26,11 +26,11 @@ public static class SpeedTrail
             material = glow,
             space = ParticleSpace.World,
             duration = RiderSpeedupHandler.speedUpTime,
-            rate = 36,
+            rate = 28,
             startArea = new(0.36f, 0.36f, 0.1f),
             startSpeed = 0,
-            startSize = new(0.8f, 1.3f),
-            startLifetime = new(0.3f, 0.45f),
+            startSize = new(1.1f, 1.6f),
+            startLifetime = new(0.4f, 0.55f),
             sizeOverLife = new((0, 1, 1, 0.3f), (0.25f, 1, Ease.OutQuad), (1, 0, 0, 0.8f, Ease.InQuad)),
         };
         var dust = new ParticleEmitter
@@ -43,7 +43,7 @@ public static class SpeedTrail
             startArea = new(0.2f, 0, 0.1f),
             spread = 70,
             startSpeed = new(0.4f, 0.9f),
-            startSize = new(0.2f, 0.34f),
+            startSize = new(0.3f, 0.48f),
             startLifetime = new(0.35f, 0.5f),
             sizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutQuad), (1, 0, Ease.InQuad)),
         };
@@ -56,6 +56,6 @@ public static class SpeedTrail
     static void Streak(MeshBuilder mesh)
     {
         using (mesh.Turned(90, 0, 0))
-            mesh.Lathe([new(0, -0.6f), new(0.06f, 0.2f), new(0, 0.35f)], Palette.white, sides: 4);
+            mesh.Lathe([new(0, -0.6f), new(0.1f, 0.2f), new(0, 0.35f)], Palette.white, sides: 4);
     }
 }

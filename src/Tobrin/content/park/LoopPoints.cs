@@ -25,7 +25,11 @@ sealed class LoopPoints
         points = Chain(root, stations.Select(each => ParkSurface.Above(TrackLine.Beside(each.distance, each.offset))));
         points[^1].nextPoint = points[0].transform;
         foreach (var (point, station) in points.Zip(stations))
+        {
             point.isForSmallRampTrick = station.pays;
+            if (!IsSingleFile(station.distance))
+                point.sceneObject.Add(new Lanes { outwards = TrackLine.At(station.distance).DirectionToWorld(new(Lanes.Spacing, 0)).AtHeight(0) });
+        }
     }
 
     public SceneObject root { get; } = new("Points") { tag = TobrinLevelView.PointsTag };
@@ -46,6 +50,10 @@ sealed class LoopPoints
 
     public Point Nearest(float distance) =>
         points.Zip(stations).MinBy(each => MathF.Abs(each.Second.distance - distance)).First;
+
+    /// <summary>From the first cone to the end of the rail, with room to fall in before.</summary>
+    static bool IsSingleFile(float distance) =>
+        distance > Slalom.Start - 1.1f * Slalom.Spacing && distance < Hump.rail.distance + Hump.rail.foot + 0.1f;
 
     void Over(Hump hump)
     {

@@ -9,16 +9,17 @@ static class Headgear
     static MeshBuilder.Scope PushedBack(this MeshBuilder mesh) =>
         mesh.At(new(0, 0.075f, -0.02f), Rotations.Euler(-20, 0, 0));
 
+    /// <summary>In greys, to be dyed.</summary>
     public static void Cap(MeshBuilder mesh)
     {
         using var hat = mesh.PushedBack();
-        mesh.Dome(Vector3.Zero, new(0.345f, 0.3f, 0.345f), Palette.red, sides: 12);
-        mesh.Cone(new(0, 0.29f, 0), 0.055f, 0.045f, Palette.white, sides: 6, smooth: true);
+        mesh.Dome(Vector3.Zero, new(0.345f, 0.3f, 0.345f), Palette.white, sides: 12);
+        mesh.Cone(new(0, 0.29f, 0), 0.055f, 0.045f, Palette.slate, sides: 6, smooth: true);
         using (mesh.OnBall(0.338f, 0, 29))
         using (mesh.Turned(0, 180, 0))
-            mesh.Patch(Outlines.Star(0.1f), 0, Palette.white);
+            mesh.Patch(Outlines.Star(0.1f), 0, Palette.slate);
         using (mesh.At(new(0, 0.035f, 0.32f), Rotations.Euler(-8, 0, 0), new(0.235f, 1, 0.23f)))
-            mesh.Lathe([new(0, -0.02f), new(1, -0.015f), new(1, 0.01f), new(0, 0.03f)], Palette.white, sides: 10);
+            mesh.Lathe([new(0, -0.02f), new(1, -0.015f), new(1, 0.01f), new(0, 0.03f)], Palette.steel, sides: 10);
     }
 
     public static void Helmet(MeshBuilder mesh)

@@ -19,6 +19,7 @@ public sealed class RiderOutfit : SceneComponent
         (look, skin) = (newLook ?? look, newSkin ?? skin);
         board.mesh = skin.board;
         headgear.mesh = skin.headgear;
+        headgear.tint = skin.isDyed ? look.cap : Color.white;
         head.mesh = skin.isHood ? look.head.hooded : look.head.bare;
         Tint(shirt, look.shirt);
         Tint(forearms, look.head.complexion);

@@ -1,14 +1,14 @@
 namespace Tobrin.Content;
 
 /// <summary>
-/// Shows a rider's jerky walk from point to point as a ride: it glides, keeps its wheels on the park's surface, leans
+/// Shows a rider's jerky walk from point to point as a ride: it glides in its lane, keeps its wheels on the park's surface, leans
 /// into bends and turns round at a lip. A rider that isn't on the track is left as it stands.
 /// </summary>
 public sealed class RiderStance : SceneComponent
 {
     // Rates of decay, per second.
     const float GlideRate = 22;
-    const float TiltRate = 30;
+    const float TiltRate = 60;
     const float SteerRate = 16;
     const float LeanRate = 7;
 
@@ -25,6 +25,7 @@ public sealed class RiderStance : SceneComponent
     public required RiderView rider;
 
     bool isPlaced;
+    int lane;
 
     /// <summary>The rider's place smoothed once and twice; the second is shown, and it heads for the first.</summary>
     Vector3 ahead;
@@ -38,14 +39,16 @@ public sealed class RiderStance : SceneComponent
     // Late, because a big air's tween has to have lifted the trick parent first.
     protected override void OnLateFrame()
     {
-        if (rider.nextPointTransform is not { } next)
+        if (rider is not { currentPoint: { } last, nextPointTransform: { } next })
             return;
 
         var (trick, seconds) = (rider.trickParentTransform, Clock.deltaTime);
         bool isInAir = trick.localPosition != Vector3.Zero;
         float airHeight = isInAir ? trick.position.Y : 0;
 
-        Glide(seconds);
+        if (!isPlaced)
+            lane = (rider.transform.siblingIndex + 1) % 3 - 1;
+        Glide(PlaceInLane(last.transform, next), seconds);
         var (ground, normal) = SurfaceUnderWheels();
         float lift = MathF.Max(0, airHeight - ground.Y);
         // High above a steep wall the rider comes upright, which shows the trick far better.
@@ -71,9 +74,15 @@ public sealed class RiderStance : SceneComponent
 
     static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
-    void Glide(float seconds)
+    Vector3 PlaceInLane(Transform last, Transform next)
     {
-        var target = rider.transform.position;
+        var place = rider.transform.position;
+        float progress = Maths.InverseLerp(Vector3.Distance(last.position, next.position), 0, Vector3.Distance(place, next.position));
+        return place + Vector3.Lerp(Lanes.Offset(last, lane), Lanes.Offset(next, lane), progress);
+    }
+
+    void Glide(Vector3 target, float seconds)
+    {
         if (!isPlaced)
             (ahead, shown, board, lean) = (target, target, rider.transform.rotation, 0);
         float share = Share(GlideRate, seconds);
@@ -88,7 +97,11 @@ public sealed class RiderStance : SceneComponent
         var reach = board.Rotate(Vector3.UnitZ) * (Skeleton.AxleReach * levelness * levelness);
         var front = ParkSurface.Sample(shown.X + reach.X, shown.Z + reach.Z);
         var back = ParkSurface.Sample(shown.X - reach.X, shown.Z - reach.Z);
-        return (shown with { Y = (front.height + back.height) / 2 }, (front.normal + back.normal).normalized);
+
+        // Across a kink the board lies along the line from axle to axle, which neither surface does.
+        var along = (2 * reach with { Y = 0 } + Vector3.UnitY * (front.height - back.height)).normalized;
+        var normal = front.normal + back.normal;
+        return (shown with { Y = (front.height + back.height) / 2 }, (normal - along * Vector3.Dot(normal, along)).normalized);
     }
 
     void Tilt(Vector3 wantedUp, float share)

@@ -3,6 +3,8 @@ namespace Tobrin.Content;
 /// <summary>The rider: a root that the rules move, a stance that shows it well, and the jointed model.</summary>
 public static class RiderTemplate
 {
+    static readonly AnimationClip appear = new AnimationClip("Appear", 0.35f).Scale("", (0, 0.2f), (0.35f, 1, Ease.OutBack));
+
     public static RiderView Build()
     {
         var model = Skeleton.Build(out var outfit);
@@ -24,6 +26,7 @@ public static class RiderTemplate
 
         var root = new SceneObject("Rider").Containing([
             new SceneObject("Stance")
+                .With(new ClipPlayer { playOnEnable = appear, realTime = true })
                 .As(out var stance)
                 .Containing(
                     new SceneObject("Trick parent").As(out var trickParent).Containing(model, banknotes.sceneObject),

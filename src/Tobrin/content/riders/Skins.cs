@@ -2,14 +2,18 @@ namespace Tobrin.Content;
 
 /// <summary>Headgear and a board that the player picks for all riders.</summary>
 /// <param name="isHood">Whether the headgear leaves no room for hair.</param>
-public sealed record RiderSkin(string name, Sprite portrait, Mesh headgear, Mesh board, bool isHood);
+public sealed record RiderSkin(string name, Sprite portrait, Mesh headgear, Mesh board, bool isHood)
+{
+    /// <summary>Whether each rider wears the headgear in a colour of its own.</summary>
+    public bool isDyed { get; init; }
+}
 
 public static class Skins
 {
     /// <summary>By skin index, which is saved: add new ones at the end.</summary>
     public static readonly IReadOnlyList<RiderSkin> all =
     [
-        Skin("Rookie", SkinPortraits.rookie, Headgear.Cap, Boards.Street),
+        Skin("Rookie", SkinPortraits.rookie, Headgear.Cap, Boards.Street) with { isDyed = true },
         Skin("Racer", SkinPortraits.racer, Headgear.Helmet, Boards.Racer),
         Skin("Viking", SkinPortraits.viking, Headgear.Viking, Boards.Longship),
         Skin("Astro", SkinPortraits.astro, Headgear.Astronaut, Boards.Rocket, isHood: true),

@@ -31,7 +31,7 @@ public static class Themes
             water = Color.Hex(0x5CCDF2),
             foliage = Color.Hex(0xFFA3C8),
             ramps = [Color.Hex(0xFF6FA8), Color.Hex(0x4FB4F8), Color.Hex(0x3FD6B8)],
-            particles = Color.Hex(0xFFB3D9),
+            particles = Color.Hex(0xFFF3A8),
         },
         new()
         {
@@ -45,7 +45,7 @@ public static class Themes
             water = Color.Hex(0x3FC3D0),
             foliage = Color.Hex(0xFF9A3C),
             ramps = [Color.Hex(0x22BDB5), Color.Hex(0xF777B4), Color.Hex(0x5B9DF7)],
-            particles = Color.Hex(0xFFB040),
+            particles = Color.Hex(0xFFF0C8),
         },
         new()
         {
@@ -59,7 +59,7 @@ public static class Themes
             water = Color.Hex(0x32DCD2),
             foliage = Color.Hex(0xA9DE45),
             ramps = [Color.Hex(0xFF9433), Color.Hex(0xA179F5), Color.Hex(0xFF85B0)],
-            particles = Color.Hex(0x8CFFE0),
+            particles = Color.Hex(0xFFB8D2),
         },
         new()
         {
@@ -73,7 +73,7 @@ public static class Themes
             water = Color.Hex(0x5CAEF7),
             foliage = Color.Hex(0xB98CF5),
             ramps = [Color.Hex(0xFFBE2E), Color.Hex(0xFF6FA8), Color.Hex(0x38CFE0)],
-            particles = Color.Hex(0xDDB8FF),
+            particles = Color.Hex(0xFFC95C),
         },
     ];
 

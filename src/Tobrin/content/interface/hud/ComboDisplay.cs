@@ -2,47 +2,35 @@ using static Tobrin.Content.Kit;
 
 namespace Tobrin.Content;
 
-/// <summary>The draining bar at the side, and the words that cheer a combo on.</summary>
+/// <summary>The draining bar under the park, and the words that cheer a combo on.</summary>
 static class ComboDisplay
 {
-    const float BarHeight = 250;
+    const float BarLength = 250;
+    const float BarWidth = 18;
 
     static readonly AnimatorGraph punching = new([Clips.punch]);
 
-    public static SceneObject Build() =>
+    public static SceneObject Build(SceneObject hud) =>
         Group(
                 "Combo display",
-                Plate(
-                        "Bar",
-                        Palette.ink.WithAlpha(0.8f),
-                        Round,
-                        Group("Mask", Fill().At(Anchor.bottom, 0, BarHeight / 2, 22, BarHeight))
-                            .Inset(new Insets(5))
-                            .With(new RectMask())
-                            .As(out var mask),
-                        Icon(Icons.flame).At(Anchor.top, 0, 12, 52)
-                    )
-                    .At(Anchor.right, -42, 10, 32, BarHeight + 10)
+                Group("Bar", Gauge(out var mask), Icon(Icons.flame).At(Anchor.left, -6, 6, 48))
+                    .At(Anchor.middle, -16, 0, BarLength, BarWidth)
                     .As(out var bar),
                 Plate(
                         "Badge",
-                        Palette.white,
+                        Palette.ink.Darker(0.45f),
                         Round,
-                        Text("Multiplier", out var badgeText, TextStyle.caption).Inset(new Insets(6, 0, 6, 2))
+                        Text("Multiplier", out var badgeText, new TextStyle(22, Palette.yellow)).Inset(new Insets(6, 0))
                     )
-                    .At(Anchor.right, -42, -132, 70, 38)
+                    .At(Anchor.middle, 138, 0, 68, 34)
                     .As(out var badge),
                 Plate(
                         "Limit",
-                        Palette.ink.WithAlpha(0.85f),
+                        Palette.ink,
                         Round,
-                        IconAndText(
-                            Icon(Icons.flame),
-                            30,
-                            Text("Upgrade Combo for more!", new TextStyle(20, Palette.white))
-                        )
+                        Text("Upgrade Combo for more!", new TextStyle(20, Palette.white)).Inset(new Insets(14, 0))
                     )
-                    .At(Anchor.bottom, 0, 200, 330, 46)
+                    .At(Anchor.middle, 0, 54, 296, 40)
                     .As(out var footer),
                 Group(
                         "Cheer",
@@ -50,13 +38,17 @@ static class ComboDisplay
                             .At(Anchor.middle, 0, 0, 440, 64)
                             .With(new Animator { graph = punching }),
                         Text("Income", out var income, TextStyle.title with { color = Palette.lime })
-                            .At(Anchor.middle, 0, -50, 300, 46)
+                            .At(Anchor.middle, 0, -46, 300, 46)
                     )
-                    .At(Anchor.bottom, 0, 252, 440, 64)
+                    .At(Anchor.middle, 0, 84, 440, 64)
                     // Past the limit the multiplier goes on counting tricks that pay nothing, which is nothing to cheer.
                     .With(new GivesWay { to = footer })
                     .As(out var cheer)
             )
+            .At(Anchor.bottom, 0, 174, 0)
+            .InLandscape(Anchor.bottom, 0, 48, scale: 1.25f)
+            // Not a child of the hud, since the bar has to be there before the hud first shows.
+            .With(new ShownWith { other = hud })
             .With(
                 new UIComboBarFromHalden
                 {
@@ -70,6 +62,17 @@ static class ComboDisplay
                     footerText = footer,
                 }
             );
+
+    /// <summary>A gauge drains from its top, so this one is laid on its side.</summary>
+    static SceneObject Gauge(out SceneObject mask)
+    {
+        mask = Group("Mask", Fill().At(Anchor.bottom, 0, BarLength / 2, BarWidth, BarLength))
+            .Inset(new Insets(4))
+            .With(new RectMask());
+        var gauge = Plate("Gauge", Palette.ink, Round, mask).At(Anchor.middle, 0, 0, BarWidth + 8, BarLength + 8);
+        gauge.transform.localRotation = Rotations.Euler(0, 0, -90);
+        return gauge;
+    }
 
     static SceneObject Fill() =>
         Group("Fill")

@@ -6,12 +6,12 @@ namespace Tobrin.Content;
 /// <summary>What is on screen while a level is played. The top-left corner stays free for the debug gesture.</summary>
 static class Hud
 {
-    public static SceneObject Build() =>
+    public static SceneObject Build(out SceneObject inPlay) =>
         Group(
                 "Hud",
                 Group("In play", Goal(), SettingsButton(), SkinsButton(), GiveUp(), UpgradeCards.Build())
                     .Inactive()
-                    .As(out var inPlay)
+                    .As(out inPlay)
             )
             .With(new TobrinCoreGameView { shownParent = inPlay });
 
@@ -46,19 +46,20 @@ static class Hud
                 "Goal",
                 Plate(
                         "Bar",
-                        Palette.ink.WithAlpha(0.8f),
+                        Palette.ink,
                         Round,
                         Group("Track", Plate("Fill", Palette.green, Round).As(out var fill)).Inset(new Insets(4)),
                         IconAndText(Icon(Icons.finishFlag), 24, Text("GOAL", TextStyle.Outlined(18)))
                             .Containing(Text("Amount", out var amount, TextStyle.Outlined(18)))
                     )
                     .At(Anchor.middle, 0, 0, 244, 32)
-                    .As(out var bar),
+                    .Playing(Clips.popIn).As(out var bar),
                 Group("Call", TextButton("FINISH", Icons.finishFlag, Palette.green, out var finish).Inactive())
-                    .At(Anchor.middle, 0, -12, 216, 54)
+                    .At(Anchor.middle, 0, -9, 200, 46)
                     .Playing(Clips.breathe)
             )
-            .At(Anchor.top, 0, -130, 244, 32)
+            .At(Anchor.top, 0, -105, 244, 32)
+.InLandscape(Anchor.sidebar, 0, 258, scale: 1.1f)
             .With(
                 new LevelGoalView
                 {

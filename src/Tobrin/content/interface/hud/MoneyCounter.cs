@@ -8,22 +8,17 @@ static class MoneyCounter
     public static SceneObject Build() =>
         Group(
                 "Money",
-                Plate(
-                        "Tab",
-                        Palette.ink.WithAlpha(0.8f),
-                        16,
-                        Text("Income", out var income, new TextStyle(18, Palette.lime)).Inset(new Insets(8, 18, 8, 2))
-                    )
-                    .At(Anchor.bottom, 0, -11, 164, 46),
                 Slab(
                     "Pill",
                     Palette.white,
                     Round,
-                    Text("Amount", out var amount, TextStyle.value with { size = 36 }).Inset(new Insets(58, 0, 20, 0))
-                ),
-                Icon(Icons.coin).At(Anchor.left, 24, -1, 70).As(out var coin)
+                    Text("Amount", out var amount, TextStyle.value with { size = 34 }).Inset(new Insets(62, 0, 22, 18)),
+                    Text("Income", out var income, new TextStyle(16, Palette.pine)).Inset(new Insets(62, 39, 22, 3))
+                ).Rimmed(),
+                Icon(Icons.coin).At(Anchor.left, 27, -1, 76).As(out var coin)
             )
-            .At(Anchor.top, 0, -44, 244, 56)
+            .At(Anchor.top, 0, -44, 244, 64)
+            .InLandscape(Anchor.sidebar, 0, 326, scale: 1.1f)
             .With(
                 new TobrinMoneyView
                 {

@@ -9,6 +9,10 @@ static class RampTags
     {
         var unlockTag = Tag("Unlock", Icons.padlock, Palette.green, out var unlock);
         var upgradeTag = Tag("Upgrade", Icons.arrowUp, Palette.blue, out var upgrade);
+        // The upgrade tag stands aside for the riders, so it points at its ramp.
+        var towardsRamp = site.tagPosition.X < site.lockedTagPosition.X ? Anchor.right : Anchor.left;
+        upgradeTag.Containing(Tail(Palette.white).At(towardsRamp, 0, 0, 20).As(out var tail));
+        tail.transform.siblingIndex = 0;
         unlock.price.color = unlock.icon.color = Palette.steel.Lighter(0.4f);
         Hang($"{site.root.name} unlock tag", unlockTag, site.lockedPart, site.lockedTagPosition);
         Hang($"{site.root.name} upgrade tag", upgradeTag, site.unlockedPart, site.tagPosition);

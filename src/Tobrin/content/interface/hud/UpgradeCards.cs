@@ -2,13 +2,15 @@ using static Tobrin.Content.Kit;
 
 namespace Tobrin.Content;
 
-/// <summary>The three cards along the bottom. The whole of each is its button.</summary>
+/// <summary>The three cards along the bottom, or down the side of a wide screen. The whole of each is its button.</summary>
 static class UpgradeCards
 {
     const float Width = 162;
-    const float Height = 128;
+    const float Height = 120;
 
-    public static SceneObject Build() => Group("Upgrades", Riders().InSlot(-1), Speed().InSlot(0), Combo().InSlot(1));
+    public static SceneObject Build() => Group("Upgrades", Group("Cards", Riders().InSlot(-1), Speed().InSlot(0), Combo().InSlot(1)).Playing(Clips.popIn))
+.At(Anchor.bottom, 0, 16 + Height / 2, 0)
+.InLandscape(Anchor.sidebar, 0, -110, scale: 1.4f);
 
     static SceneObject Riders() =>
         Card("Riders", Icons.board, Palette.orange, out var card, step: "+1")
@@ -41,7 +43,7 @@ static class UpgradeCards
     }
 
     static SceneObject InSlot(this SceneObject card, int slot) =>
-        card.At(Anchor.bottom, slot * (Width + 12), 20 + Height / 2, Width, Height);
+        card.At(Anchor.middle, slot * (Width + 12), 0, Width, Height).InLandscape(Anchor.middle, 0, -slot * (Height + 22));
 
     static SceneObject Card(string name, Sprite icon, Color color, out CardParts parts, string step = "")
     {
@@ -49,10 +51,10 @@ static class UpgradeCards
                 name,
                 Palette.white,
                 24,
-                Plate("Badge", color, 18, Icon(icon).Inset(new Insets(5))).At(Anchor.top, -43, -39, 60),
-                Text(name.ToUpperInvariant(), TextStyle.note with { size = 16 }).At(Anchor.top, 33, -23, 84, 22),
-                Text("Value", out var value, TextStyle.value).At(Anchor.top, 33, -50, 80, 36),
-                Plate("Veil", Palette.mist.WithAlpha(0.5f), 24).As(out var veil),
+                Plate("Badge", color, 18, Icon(icon).Inset(new Insets(5))).At(Anchor.top, -45, -37, 56),
+                Text(name.ToUpperInvariant(), TextStyle.note with { size = 16 }).At(Anchor.top, 31, -21, 84, 22),
+                Text("Value", out var value, TextStyle.value).At(Anchor.top, 31, -47, 80, 36),
+                Plate("Veil", Palette.mist.WithAlpha(0.5f), 22).Inset(new Insets(2)).As(out var veil),
                 Plate(
                         "Price",
                         Palette.steel,
@@ -60,15 +62,16 @@ static class UpgradeCards
                         Plate("Affordable", Palette.green, 16).As(out var glow),
                         Text("Amount", out var price, TextStyle.Outlined(23)).Inset(new Insets(8, 0, 8, 2))
                     )
-                    .At(Anchor.bottom, 0, 30, Width - 16, 44),
+                    .At(Anchor.bottom, 0, 28, Width - 16, 40),
                 Plate(
                         "Step",
                         Palette.ink,
                         Round,
                         Text("Text", out var stepText, new TextStyle(15, Palette.white)).Inset(new Insets(4, 0))
                     )
-                    .At(Anchor.top, -43, -2, 44, 22)
+                    .At(Anchor.top, -45, -2, 44, 22)
             )
+            .Rimmed()
             .Pressable(out var button);
         KeepColourWhenDisabled(button);
         stepText.text = step;

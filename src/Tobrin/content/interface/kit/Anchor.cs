@@ -10,6 +10,9 @@ static class Anchor
     public static readonly Vector2 right = new(1, 0.5f);
     public static readonly Vector2 bottom = new(0.5f, 0);
 
+    /// <summary>The middle of the room to the left of the park on a wide screen.</summary>
+    public static readonly Vector2 sidebar = new(0.14f, 0.5f);
+
     /// <summary>Gives the object a size, and puts its centre at an offset from the anchor.</summary>
     public static SceneObject At(this SceneObject placed, Vector2 anchor, float x, float y, float width, float height)
     {
@@ -21,6 +24,10 @@ static class Anchor
 
     public static SceneObject At(this SceneObject placed, Vector2 anchor, float x, float y, float side) =>
         placed.At(anchor, x, y, side, side);
+
+    /// <summary>Where an object placed with <c>At</c> goes on a wide screen.</summary>
+    public static SceneObject InLandscape(this SceneObject placed, Vector2 anchor, float x, float y, float scale = 1) =>
+        placed.With(new LandscapePlace { landscape = new(anchor, new Vector2(x, y), scale) });
 
     /// <summary>Draws the edges of a stretched object in from its parent's.</summary>
     public static SceneObject Inset(this SceneObject placed, Insets insets)

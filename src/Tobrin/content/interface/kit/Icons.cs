@@ -26,6 +26,7 @@ static class Icons
     public static readonly Sprite music = Load("music");
     public static readonly Sprite brokenBoard = Load("broken-board");
     public static readonly Sprite hand = Load("hand");
+    public static readonly Sprite haze = Load("haze");
     public static readonly Sprite ripple = Load("ripple");
 
     static Sprite Load(string name)

@@ -36,6 +36,21 @@ static partial class Kit
                 }
             );
 
+    /// <summary>Gives a white slab an edge, without which it would be lost on snow.</summary>
+    public static SceneObject Rimmed(this SceneObject slab)
+    {
+        slab.RequireComponent<Image>().border = new Stroke(LipOf(Palette.white), 2);
+        return slab;
+    }
+
+    /// <summary>A square on its corner. Half hidden by a shape of its colour, it points away from that shape.</summary>
+    public static SceneObject Tail(Color color)
+    {
+        var tail = Plate("Tail", color, 3);
+        tail.transform.localRotation = Rotations.Euler(0, 0, 45);
+        return tail;
+    }
+
     public static SceneObject Icon(Sprite? sprite) => Icon(out _, sprite);
 
     public static SceneObject Icon(out Image image, Sprite? sprite) =>

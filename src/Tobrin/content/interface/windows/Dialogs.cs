@@ -90,7 +90,7 @@ static class Dialogs
 
     /// <summary>A dialog that lives outside the window registry, on a canvas of its own.</summary>
     static SceneObject Standalone(string name, SceneObject title, params IEnumerable<SceneObject> children) =>
-        Group(name, Shade(), Dialog("Dialog", title, Palette.slate, Height, children))
+        Group(name, Shade(), Dialog("Dialog", title, Palette.teal, Height, children))
             .With(new Canvas { sortOrder = 200 });
 
     static SceneObject Message(string text)

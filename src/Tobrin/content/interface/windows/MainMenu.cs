@@ -11,20 +11,21 @@ static class MainMenu
                 "Menu",
                 Group(
                         "MainMenuWindow",
-                        Logo().At(Anchor.top, 0, -214, 400, 150),
+                        Group("Haze").With(new Image { sprite = Icons.haze, catchesPointer = false }),
+Group("Title", Group("Entrance", Logo()).Playing(Clips.popIn)).At(Anchor.top, 0, -180, 400, 150).InLandscape(Anchor.top, 0, -130, scale: 1.25f),
                         Hud.SettingsButton(),
                         Plate(
                                 "Level",
-                                Palette.ink.WithAlpha(0.8f),
+                                Palette.ink,
                                 Round,
                                 Text("Caption", out var caption, TextStyle.button)
                             )
-                            .At(Anchor.bottom, 0, 272, 220, 52),
+                            .At(Anchor.bottom, 0, 244, 200, 48),
                         Group("Call", PlayButton(out var play))
-                            .At(Anchor.bottom, 0, 186, 300, 88)
+                            .At(Anchor.bottom, 0, 164, 300, 88)
                             .Playing(Clips.breathe),
                         TextButton("Skins", Icons.shirt, Palette.violet, out var skins)
-                            .At(Anchor.bottom, 0, 82, 210, 64)
+                            .At(Anchor.bottom, 0, 64, 210, 64)
                     )
                     .With(
                         new SafeRect(),

@@ -5,7 +5,7 @@ namespace Tobrin.Content;
 public sealed class Hump(float distance, float width, float height, float top, float foot)
     : Shape(TrackLine.At(distance))
 {
-    public static readonly Hump funbox = new(distance: 3.7f, width: 1, height: 0.6f, top: 0.55f, foot: 1.6f);
+    public static readonly Hump funbox = new(distance: 3.7f, width: 1.6f, height: 0.6f, top: 0.55f, foot: 1.6f);
 
     /// <summary>Wider than its bar, since riders keep only roughly to their line.</summary>
     public static readonly Hump rail = new(distance: 34.55f, width: 0.8f, height: 0.45f, top: 0.7f, foot: 1.4f);

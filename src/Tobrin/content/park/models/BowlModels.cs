@@ -4,8 +4,8 @@ namespace Tobrin.Content;
 
 sealed class BowlModels() : RampModels(index: 2)
 {
-    public override Vector3 lockedTagPosition => new(-1.1f, 1, -1);
-    public override Vector3 tagPosition => new(2.25f, 1.4f, 1.3f);
+    public override Vector3 lockedTagPosition => new(-1.1f, 1, 0.75f);
+    public override Vector3 tagPosition => new(2.55f, 1.2f, 3.1f);
     public override Vector3 middle => new(-1.1f, 0, 2.4f);
 
     protected override void Draw(ModelBuilder m, int level)

@@ -4,8 +4,8 @@ namespace Tobrin.Content;
 
 sealed class HalfPipeModels() : RampModels(index: 1)
 {
-    public override Vector3 lockedTagPosition => new(-3.3f, 1, 8.6f);
-    public override Vector3 tagPosition => new(-3.6f, 1, 8.6f);
+    public override Vector3 lockedTagPosition => new(0.9f, 1, 9.3f);
+    public override Vector3 tagPosition => new(-4, 1, 9);
     public override Vector3 middle => new(1.2f, 0, 10.2f);
 
     protected override void Draw(ModelBuilder m, int level)

@@ -31,19 +31,20 @@ static class ObstacleModels
     {
         var (lip, toe) = (
             new Vector3(box.width / 2, box.height, box.top),
-            new Vector3(TrackLine.Width / 2 - 0.05f, 0, box.foot)
+            new Vector3(TrackLine.Width / 2, 0, box.foot)
         );
         m.Tile(new(0, box.height, 0), box.width, 2 * box.top, Palette.yellow);
         m.Patch(Outlines.Star(0.38f), box.height + 0.01f, Palette.coral);
         foreach (float yaw in (float[])[0, 180])
             using (m.At(Vector3.Zero, yaw))
             {
-                m.Polygon(Palette.teal.Darker(0.12f), Near(toe), Near(lip), lip, toe);
-                m.Polygon(Palette.teal.Lighter(0.1f), Left(lip), Left(toe), toe, lip);
+                m.Polygon(Palette.orange.Darker(0.25f), Near(toe), Near(lip), lip, toe);
+                // Seen from above, only their shades tell the way up from the way down.
+                m.Polygon(yaw == 0 ? Palette.orange.Darker(0.15f) : Palette.orange, Left(lip), Left(toe), toe, lip);
                 m.Ribbon(
                     [new(0, 0.01f, -box.foot), new(0, box.height + 0.01f, -box.top)],
-                    0.3f,
-                    Palette.mint.Lighter(0.4f)
+                    0.12f,
+                    Palette.cream
                 );
                 foreach (
                     var (from, to) in ((Vector3, Vector3)[])

@@ -4,8 +4,8 @@ namespace Tobrin.Content;
 
 sealed class QuarterPipeModels() : RampModels(index: 0)
 {
-    public override Vector3 lockedTagPosition => new(1.75f, 1, -6.4f);
-    public override Vector3 tagPosition => new(-2, 1.4f, -3.4f);
+    public override Vector3 lockedTagPosition => new(1.65f, 1, -5.6f);
+    public override Vector3 tagPosition => new(-2.05f, 1.4f, -3.7f);
     public override Vector3 middle => new(1.2f, 0, -2.8f);
 
     protected override void Draw(ModelBuilder m, int level)
