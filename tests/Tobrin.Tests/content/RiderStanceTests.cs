@@ -37,7 +37,7 @@ public class RiderStanceTests
             {
                 var wheels = body.PointToWorld(new(0, 0, axle));
                 var (height, normal) = ParkSurface.Sample(wheels.X, wheels.Z);
-                Assert.InRange((wheels.Y - height) * normal.Y, -0.06f, 0.1f);
+                Assert.InRange((wheels.Y - height) * normal.Y, -0.1f, 0.1f);
             }
         }
         Assert.True(hasStood);

@@ -8,7 +8,7 @@ public sealed class RiderStance : SceneComponent
 {
     // Rates of decay, per second.
     const float GlideRate = 22;
-    const float TiltRate = 60;
+    const float TiltRate = 90;
     const float SteerRate = 16;
     const float LeanRate = 7;
 

@@ -3,7 +3,7 @@ namespace Tobrin.Content;
 /// <summary>Gives its object another place on a wide screen, where there is room beside the park but none above or below.</summary>
 sealed class LandscapePlace : SceneComponent
 {
-    const float MinAspect = 1.4f;
+    const float MinAspect = 1.3f;
 
     public Placement landscape;
 
