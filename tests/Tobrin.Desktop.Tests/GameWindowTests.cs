@@ -41,7 +41,11 @@ public class GameWindowTests
 
     /// <summary>Looks for the white of the hint's bubble, which floats over the rider.</summary>
     static bool ShowsHint(SKBitmap picture) =>
-        Enumerable.Range(200, 250).Any(y => Enumerable.Range(150, 250).All(x => picture.GetPixel(x, y) is { Red: > 235, Green: > 235, Blue: > 235 }));
+        Enumerable
+            .Range(200, 250)
+            .Any(y =>
+                Enumerable.Range(150, 250).All(x => picture.GetPixel(x, y) is { Red: > 235, Green: > 235, Blue: > 235 })
+            );
 
     /// <summary>Looks for the orange at the left end of the bar, which drains last.</summary>
     static bool ShowsComboBar(SKBitmap picture) =>

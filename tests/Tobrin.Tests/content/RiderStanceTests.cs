@@ -51,7 +51,8 @@ public class RiderStanceTests
         game.Click("Upgrades/Riders");
         game.Click("Upgrades/Riders");
 
-        List<float> onFunbox = [], onRail = [];
+        List<float> onFunbox = [],
+            onRail = [];
         for (int frame = 0; frame < 20 * 60; frame++)
         {
             game.Frame();

@@ -2,7 +2,19 @@ namespace Tobrin.Tests;
 
 public class ScreenShapeTests
 {
-    static readonly string[] controls = ["Upgrades/Riders", "Upgrades/Speed", "Upgrades/Combo", "FINISH", "Money/Pill", "In play/Settings", "Give up", "Ramp 0/Unlock", "Ramp 1/Unlock", "Ramp 2/Unlock"];
+    static readonly string[] controls =
+    [
+        "Upgrades/Riders",
+        "Upgrades/Speed",
+        "Upgrades/Combo",
+        "FINISH",
+        "Money/Pill",
+        "In play/Settings",
+        "Give up",
+        "Ramp 0/Unlock",
+        "Ramp 1/Unlock",
+        "Ramp 2/Unlock",
+    ];
 
     [Fact]
     public void AsTheWindowIsResizedControlsStayOnScreenAndApartAndTheGroundCanBeDraggedFromEveryCorner()
@@ -17,12 +29,17 @@ public class ScreenShapeTests
             List<Rect> taken = [];
             foreach (var rect in controls.Select(ScreenRectOf))
             {
-                Assert.True(rect.xMin >= 0 && rect.yMin >= 0 && rect.xMax <= width && rect.yMax <= height, $"{rect} is off screen");
+                Assert.True(
+                    rect.xMin >= 0 && rect.yMin >= 0 && rect.xMax <= width && rect.yMax <= height,
+                    $"{rect} is off screen"
+                );
                 Assert.DoesNotContain(taken, rect.Overlaps);
                 taken.Add(rect);
             }
             foreach (var corner in new Vector2[] { new(0, 0), new(width, 0), new(0, height), new(width, height) })
-                Assert.True(Physics.Raycast(Camera.main!.RayThrough(corner), out _, 50, GameSettings.instance.dragMask));
+                Assert.True(
+                    Physics.Raycast(Camera.main!.RayThrough(corner), out _, 50, GameSettings.instance.dragMask)
+                );
         }
 
         Rect ScreenRectOf(string path) => game.Find(path).uiRect.screenRect;

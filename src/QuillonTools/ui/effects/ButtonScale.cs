@@ -28,7 +28,11 @@ public sealed class ButtonScale : PointerTrigger
 
     protected override void OnFrame()
     {
-        currScale = Maths.MoveTowards(currScale, targetScale, speed * (realTime ? Clock.realDeltaTime : Clock.deltaTime));
+        currScale = Maths.MoveTowards(
+            currScale,
+            targetScale,
+            speed * (realTime ? Clock.realDeltaTime : Clock.deltaTime)
+        );
         if (transform.localScale != new Vector3(currScale))
             transform.localScale = new Vector3(currScale);
     }

@@ -24,8 +24,19 @@ public static class CameraRig
             farPlane = 260,
             visibleLayers = new LayerMask(~LayerMask.Of(Layers.UI, Layers.Coins).bits),
         };
-        var overview = Following("Overview", target, new CameraFraming { distance = OverviewDistance, offset = middleOfPark })
-            .With(new OverviewFraming { dragTarget = target, portraitDistance = OverviewDistance, landscapeDistance = LandscapeDistance });
+        var overview = Following(
+                "Overview",
+                target,
+                new CameraFraming { distance = OverviewDistance, offset = middleOfPark }
+            )
+            .With(
+                new OverviewFraming
+                {
+                    dragTarget = target,
+                    portraitDistance = OverviewDistance,
+                    landscapeDistance = LandscapeDistance,
+                }
+            );
         var follower = Following(
             "Trick",
             target,
@@ -85,6 +96,10 @@ public static class CameraRig
     static Transform Above(float distance)
     {
         var rotation = Rotations.Euler(Pitch, 0, 0);
-        return new Transform { localPosition = middleOfPark - rotation.Rotate(Vector3.UnitZ) * distance, localRotation = rotation };
+        return new Transform
+        {
+            localPosition = middleOfPark - rotation.Rotate(Vector3.UnitZ) * distance,
+            localRotation = rotation,
+        };
     }
 }

@@ -16,7 +16,10 @@ sealed class OverviewFraming : SceneComponent
     CameraFraming framing = null!;
 
     protected override void OnCreated() =>
-        (view, framing) = (sceneObject.RequireComponent<VirtualCamera>(), sceneObject.RequireComponent<CameraFraming>());
+        (view, framing) = (
+            sceneObject.RequireComponent<VirtualCamera>(),
+            sceneObject.RequireComponent<CameraFraming>()
+        );
 
     protected override void OnEnabled() => framing.targetSmoothing = 0;
 

@@ -21,7 +21,7 @@ public static class BanknoteBurst
                 duration = 0.1f,
                 maxParticles = 12,
                 // Few, since in a combo every rider throws its own.
-bursts = [new(6)],
+                bursts = [new(6)],
                 startArea = new(0.3f),
                 spread = 70,
                 startSpeed = new(7, 12),

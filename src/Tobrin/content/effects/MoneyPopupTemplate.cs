@@ -6,10 +6,17 @@ namespace Tobrin.Content;
 public static class MoneyPopupTemplate
 {
     /// <summary>Played in real time, so that a number doesn't hang over its rider while the tutorial stops the game.</summary>
-    static readonly AnimationClip popAndShrink = new AnimationClip("Pop and shrink", 1).Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack), (0.75f, 1), (1, 0, Ease.InQuad));
+    static readonly AnimationClip popAndShrink = new AnimationClip("Pop and shrink", 1).Scale(
+        "",
+        (0, 0.3f),
+        (0.25f, 1, Ease.OutBack),
+        (0.75f, 1),
+        (1, 0, Ease.InQuad)
+    );
 
     public static MoneyPopup Build() =>
-        Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true }).Add(new MoneyPopup { duration = 0.7f, YSpeed = 1 });
+        Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true })
+            .Add(new MoneyPopup { duration = 0.7f, YSpeed = 1 });
 
     /// <summary>The look alone, which neither rises nor fades.</summary>
     public static SceneObject BuildLasting() => Look(new ClipPlayer());
@@ -30,10 +37,7 @@ public static class MoneyPopupTemplate
             .With(new VelderBillboardCameraAligned())
             .CountedAs(DebugMarks.Budget.Popup)
             .Containing(
-                new SceneObject("Amount", new Transform { localPosition = new(0, 0.7f, 0) }).With(
-                    amount,
-                    motion
-                )
+                new SceneObject("Amount", new Transform { localPosition = new(0, 0.7f, 0) }).With(amount, motion)
             );
     }
 }

@@ -11,7 +11,8 @@ static class GameInterface
             FlatCamera("Interface camera", Layers.UI, drawOrder: 1, out var camera),
             Group(
                     "Canvas",
-                    Group("Safe area", Hud.Build(out var inPlay), ComboDisplay.Build(inPlay), TutorialDisplay.Build()).With(new SafeRect()),
+                    Group("Safe area", Hud.Build(out var inPlay), ComboDisplay.Build(inPlay), TutorialDisplay.Build())
+                        .With(new SafeRect()),
                     AllWindows(),
                     Group("Over windows", MoneyCounter.Build()).With(new SafeRect()),
                     FingerMarkers.Build(camera)

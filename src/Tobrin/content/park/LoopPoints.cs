@@ -28,7 +28,12 @@ sealed class LoopPoints
         {
             point.isForSmallRampTrick = station.pays;
             if (!IsSingleFile(station.distance))
-                point.sceneObject.Add(new Lanes { outwards = TrackLine.At(station.distance).DirectionToWorld(new(Lanes.Spacing, 0)).AtHeight(0) });
+                point.sceneObject.Add(
+                    new Lanes
+                    {
+                        outwards = TrackLine.At(station.distance).DirectionToWorld(new(Lanes.Spacing, 0)).AtHeight(0),
+                    }
+                );
         }
     }
 

@@ -5,12 +5,15 @@ namespace Tobrin.Content;
 /// <summary>What all levels share: the loop, its ramps, and the points that riders follow.</summary>
 public static class Park
 {
-    static readonly Mesh star = MeshBuilder.Build(
-        "Star",
-        m => m.Patch(Outlines.Star(0.5f), 0, Color.white)
-    );
+    static readonly Mesh star = MeshBuilder.Build("Star", m => m.Patch(Outlines.Star(0.5f), 0, Color.white));
 
-    static readonly AnimationClip rise = new AnimationClip("Rise", 0.5f).Scale("", (0, 1, 0.1f, 1), (0.22f, 1, 1.3f, 1, Ease.OutQuad), (0.38f, 1, 0.92f, 1), (0.5f, 1));
+    static readonly AnimationClip rise = new AnimationClip("Rise", 0.5f).Scale(
+        "",
+        (0, 1, 0.1f, 1),
+        (0.22f, 1, 1.3f, 1, Ease.OutQuad),
+        (0.38f, 1, 0.92f, 1),
+        (0.5f, 1)
+    );
 
     public static SceneObject Build(out IReadOnlyList<RampSite> ramps)
     {
@@ -32,7 +35,11 @@ public static class Park
     static RampSite Ramp(int index, RampShape shape, LoopPoints loop)
     {
         var looks = RampModels.all[index];
-        var models = looks.levels.Select(model => model.Build().With(new ClipPlayer { playOnEnable = rise, realTime = true }).Inactive()).ToList();
+        var models = looks
+            .levels.Select(model =>
+                model.Build().With(new ClipPlayer { playOnEnable = rise, realTime = true }).Inactive()
+            )
+            .ToList();
         models[0].active = true;
         var root = new SceneObject($"Ramp {index}")
             .With(new RampView { ind = index })
@@ -87,7 +94,7 @@ public static class Park
                     startLifetime = new(0.9f, 1.4f),
                     startSize = new(0.6f, 1.15f),
                     spin = new(180, 480),
-spinAxis = Vector3.UnitY,
+                    spinAxis = Vector3.UnitY,
                     gravity = 9,
                     drag = 1.6f,
                     sizeOverLife = new Curve((0, 0.3f), (0.15f, 1), (0.7f, 1), (1, 0)),

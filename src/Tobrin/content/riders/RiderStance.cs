@@ -77,7 +77,11 @@ public sealed class RiderStance : SceneComponent
     Vector3 PlaceInLane(Transform last, Transform next)
     {
         var place = rider.transform.position;
-        float progress = Maths.InverseLerp(Vector3.Distance(last.position, next.position), 0, Vector3.Distance(place, next.position));
+        float progress = Maths.InverseLerp(
+            Vector3.Distance(last.position, next.position),
+            0,
+            Vector3.Distance(place, next.position)
+        );
         return place + Vector3.Lerp(Lanes.Offset(last, lane), Lanes.Offset(next, lane), progress);
     }
 
@@ -101,7 +105,13 @@ public sealed class RiderStance : SceneComponent
         // Across a kink the board lies along the line from axle to axle, which neither surface does.
         var along = (2 * reach with { Y = 0 } + Vector3.UnitY * (front.height - back.height)).normalized;
         var normal = front.normal + back.normal;
-        return (shown with { Y = (front.height + back.height) / 2 }, (normal - along * Vector3.Dot(normal, along)).normalized);
+        return (
+            shown with
+            {
+                Y = (front.height + back.height) / 2,
+            },
+            (normal - along * Vector3.Dot(normal, along)).normalized
+        );
     }
 
     void Tilt(Vector3 wantedUp, float share)

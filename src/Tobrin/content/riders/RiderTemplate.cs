@@ -3,7 +3,11 @@ namespace Tobrin.Content;
 /// <summary>The rider: a root that the rules move, a stance that shows it well, and the jointed model.</summary>
 public static class RiderTemplate
 {
-    static readonly AnimationClip appear = new AnimationClip("Appear", 0.35f).Scale("", (0, 0.2f), (0.35f, 1, Ease.OutBack));
+    static readonly AnimationClip appear = new AnimationClip("Appear", 0.35f).Scale(
+        "",
+        (0, 0.2f),
+        (0.35f, 1, Ease.OutBack)
+    );
 
     public static RiderView Build()
     {

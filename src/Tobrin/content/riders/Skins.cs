@@ -13,7 +13,10 @@ public static class Skins
     /// <summary>By skin index, which is saved: add new ones at the end.</summary>
     public static readonly IReadOnlyList<RiderSkin> all =
     [
-        Skin("Rookie", SkinPortraits.rookie, Headgear.Cap, Boards.Street) with { isDyed = true },
+        Skin("Rookie", SkinPortraits.rookie, Headgear.Cap, Boards.Street) with
+        {
+            isDyed = true,
+        },
         Skin("Racer", SkinPortraits.racer, Headgear.Helmet, Boards.Racer),
         Skin("Viking", SkinPortraits.viking, Headgear.Viking, Boards.Longship),
         Skin("Astro", SkinPortraits.astro, Headgear.Astronaut, Boards.Rocket, isHood: true),

@@ -53,13 +53,14 @@ static class Hud
                             .Containing(Text("Amount", out var amount, TextStyle.Outlined(18)))
                     )
                     .At(Anchor.middle, 0, 0, 244, 32)
-                    .Playing(Clips.popIn).As(out var bar),
+                    .Playing(Clips.popIn)
+                    .As(out var bar),
                 Group("Call", TextButton("FINISH", Icons.finishFlag, Palette.green, out var finish).Inactive())
                     .At(Anchor.middle, 0, -9, 200, 46)
                     .Playing(Clips.breathe)
             )
             .At(Anchor.top, 0, -105, 244, 32)
-.InLandscape(Anchor.sidebar, 0, 258, scale: 1.1f)
+            .InLandscape(Anchor.sidebar, 0, 258, scale: 1.1f)
             .With(
                 new LevelGoalView
                 {

@@ -9,12 +9,14 @@ static class MoneyCounter
         Group(
                 "Money",
                 Slab(
-                    "Pill",
-                    Palette.white,
-                    Round,
-                    Text("Amount", out var amount, TextStyle.value with { size = 34 }).Inset(new Insets(62, 0, 22, 18)),
-                    Text("Income", out var income, new TextStyle(16, Palette.pine)).Inset(new Insets(62, 39, 22, 3))
-                ).Rimmed(),
+                        "Pill",
+                        Palette.white,
+                        Round,
+                        Text("Amount", out var amount, TextStyle.value with { size = 34 })
+                            .Inset(new Insets(62, 0, 22, 18)),
+                        Text("Income", out var income, new TextStyle(16, Palette.pine)).Inset(new Insets(62, 39, 22, 3))
+                    )
+                    .Rimmed(),
                 Icon(Icons.coin).At(Anchor.left, 27, -1, 76).As(out var coin)
             )
             .At(Anchor.top, 0, -44, 244, 64)

@@ -16,7 +16,12 @@ static class TutorialDisplay
                         "Lesson",
                         Group(
                                 "Caption",
-                                Slab("Bubble", Palette.white, Round, Text("Hint", out var hint, TextStyle.value).Inset(new Insets(24, 0)))
+                                Slab(
+                                        "Bubble",
+                                        Palette.white,
+                                        Round,
+                                        Text("Hint", out var hint, TextStyle.value).Inset(new Insets(24, 0))
+                                    )
                                     .Playing(Clips.popIn)
                             )
                             .At(Anchor.middle, 0, 0, 410, 68)
@@ -44,7 +49,7 @@ static class TutorialDisplay
                     lesson = lesson,
                     hint = hint,
                     pointer = pointer.uiRect,
-caption = caption.uiRect,
+                    caption = caption.uiRect,
                 }
             );
     }

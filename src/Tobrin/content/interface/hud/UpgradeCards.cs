@@ -8,9 +8,13 @@ static class UpgradeCards
     const float Width = 162;
     const float Height = 120;
 
-    public static SceneObject Build() => Group("Upgrades", Group("Cards", Riders().InSlot(-1), Speed().InSlot(0), Combo().InSlot(1)).Playing(Clips.popIn))
-.At(Anchor.bottom, 0, 16 + Height / 2, 0)
-.InLandscape(Anchor.sidebar, 0, -110, scale: 1.4f);
+    public static SceneObject Build() =>
+        Group(
+                "Upgrades",
+                Group("Cards", Riders().InSlot(-1), Speed().InSlot(0), Combo().InSlot(1)).Playing(Clips.popIn)
+            )
+            .At(Anchor.bottom, 0, 16 + Height / 2, 0)
+            .InLandscape(Anchor.sidebar, 0, -110, scale: 1.4f);
 
     static SceneObject Riders() =>
         Card("Riders", Icons.board, Palette.orange, out var card, step: "+1")
@@ -43,7 +47,8 @@ static class UpgradeCards
     }
 
     static SceneObject InSlot(this SceneObject card, int slot) =>
-        card.At(Anchor.middle, slot * (Width + 12), 0, Width, Height).InLandscape(Anchor.middle, 0, -slot * (Height + 22));
+        card.At(Anchor.middle, slot * (Width + 12), 0, Width, Height)
+            .InLandscape(Anchor.middle, 0, -slot * (Height + 22));
 
     static SceneObject Card(string name, Sprite icon, Color color, out CardParts parts, string step = "")
     {

@@ -12,7 +12,12 @@ static partial class Kit
     public static SceneObject Pressable(this SceneObject shape, out Button button) =>
         shape.With(
             button = new Button { colors = buttonColors },
-            new ButtonScale { scale = 0.93f, speed = 1.6f, realTime = true },
+            new ButtonScale
+            {
+                scale = 0.93f,
+                speed = 1.6f,
+                realTime = true,
+            },
             new QLTButton { haptic = true }
         );
 

@@ -12,14 +12,11 @@ static class MainMenu
                 Group(
                         "MainMenuWindow",
                         Group("Haze").With(new Image { sprite = Icons.haze, catchesPointer = false }),
-Group("Title", Group("Entrance", Logo()).Playing(Clips.popIn)).At(Anchor.top, 0, -180, 400, 150).InLandscape(Anchor.top, 0, -130, scale: 1.25f),
+                        Group("Title", Group("Entrance", Logo()).Playing(Clips.popIn))
+                            .At(Anchor.top, 0, -180, 400, 150)
+                            .InLandscape(Anchor.top, 0, -130, scale: 1.25f),
                         Hud.SettingsButton(),
-                        Plate(
-                                "Level",
-                                Palette.ink,
-                                Round,
-                                Text("Caption", out var caption, TextStyle.button)
-                            )
+                        Plate("Level", Palette.ink, Round, Text("Caption", out var caption, TextStyle.button))
                             .At(Anchor.bottom, 0, 244, 200, 48),
                         Group("Call", PlayButton(out var play))
                             .At(Anchor.bottom, 0, 164, 300, 88)

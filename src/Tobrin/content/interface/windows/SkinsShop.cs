@@ -82,7 +82,13 @@ static class SkinsShop
                 Plate("Selection", Palette.green, 28).Inset(new Insets(-5, -5, -5, -10)).As(out var ring),
                 Slab("Pick", Palette.white, 24).Pressable(out var pick).As(out var unlocked),
                 Icon(out var portrait, null).Inset(new Insets(6)),
-                Plate("Locked", Palette.slate.WithAlpha(0.5f), 24, Plate("Badge", Palette.ink, Round, Icon(Icons.padlock).Inset(new Insets(8))).At(Anchor.topRight, -20, -20, 42))
+                Plate(
+                        "Locked",
+                        Palette.slate.WithAlpha(0.5f),
+                        24,
+                        Plate("Badge", Palette.ink, Round, Icon(Icons.padlock).Inset(new Insets(8)))
+                            .At(Anchor.topRight, -20, -20, 42)
+                    )
                     .As(out var locked)
             )
             .Add(

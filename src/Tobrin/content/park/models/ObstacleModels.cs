@@ -41,11 +41,7 @@ static class ObstacleModels
                 m.Polygon(Palette.orange.Darker(0.25f), Near(toe), Near(lip), lip, toe);
                 // Seen from above, only their shades tell the way up from the way down.
                 m.Polygon(yaw == 0 ? Palette.orange.Darker(0.15f) : Palette.orange, Left(lip), Left(toe), toe, lip);
-                m.Ribbon(
-                    [new(0, 0.01f, -box.foot), new(0, box.height + 0.01f, -box.top)],
-                    0.12f,
-                    Palette.cream
-                );
+                m.Ribbon([new(0, 0.01f, -box.foot), new(0, box.height + 0.01f, -box.top)], 0.12f, Palette.cream);
                 foreach (
                     var (from, to) in ((Vector3, Vector3)[])
                         [(lip, Near(lip)), (lip, Left(lip)), (lip, toe), (Left(lip), Left(toe))]
