@@ -4,7 +4,8 @@ namespace Engine.Headless;
 
 /// <summary>
 /// Runs an app through the real frame loop with no window, on a clock that moves only when told to. Disposing of it
-/// fails when an error was logged that nobody took with <see cref="TakeErrors"/>.
+/// fails when an error was logged that nobody took with <see cref="TakeErrors"/>. Make it inside the test method:
+/// xUnit swaps the thread's synchronization context after a constructor, and routines started then would miss the loop.
 /// </summary>
 public partial class HeadlessHost : IDisposable
 {

@@ -37,18 +37,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, new Entry { text = value });
 
-    public static void DeleteKey(string key)
-    {
-        if (entries.Remove(key))
-            WriteFile();
-    }
-
-    public static void DeleteAll()
-    {
-        entries.Clear();
-        WriteFile();
-    }
-
     static void Set(string key, Entry entry)
     {
         if (entries.TryGetValue(key, out var stored) && stored == entry)

@@ -9,6 +9,5 @@ public static class RunOrder
     public const int InterfaceEvents = -1000;
     public const int Early = -100;
     public const int Normal = 0;
-    public const int Late = 100;
     public const int Last = 10_000;
 }

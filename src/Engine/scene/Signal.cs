@@ -11,8 +11,6 @@ public abstract class SignalBase
     // Replaced, never changed, so that a handler may subscribe or unsubscribe while the signal is raised.
     private protected Handler[] handlers = [];
 
-    public void RemoveAllListeners() => handlers = [.. handlers.Where(each => each.isBinding)];
-
     internal void CopyBindingsTo(SignalBase copy, TreeCopy tree) =>
         copy.handlers = [.. handlers.Where(each => each.isBinding).Select(each => each.AimedInto(tree))];
 

@@ -22,7 +22,7 @@ public sealed class EventSystemTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_press_that_barely_moves_is_a_click_and_one_that_travels_is_a_drag()
+    public void APressThatBarelyMovesIsAClickAndOneThatTravelsIsADrag()
     {
         host.Drag(onPad, onPad + new Vector2(5, 0), frames: 2);
         Assert.Equal("down-1 up-1 click-1", pad.Take());
@@ -32,7 +32,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void Every_click_of_an_instant_burst_arrives()
+    public void EveryClickOfAnInstantBurstArrives()
     {
         InputEvent[] click =
         [
@@ -45,7 +45,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void Switching_input_off_ends_presses_without_a_click()
+    public void SwitchingInputOffEndsPressesWithoutAClick()
     {
         host.Press(onPad, 0);
         host.Press(onPad, 1);
@@ -61,7 +61,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_trip_to_the_background_ends_presses_without_a_click()
+    public void ATripToTheBackgroundEndsPressesWithoutAClick()
     {
         host.Press(onPad);
         Input.Enqueue(new PointerInput(0, PointerPhase.Down, onPad));
@@ -75,7 +75,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_press_whose_end_of_edit_switches_input_off_presses_nothing()
+    public void APressWhoseEndOfEditSwitchesInputOffPressesNothing()
     {
         stage.Containing(PlainWidgets.TextInput("Code", out var code).PlacedAt(300, 300));
         code.onEndEdit.AddListener(_ => EventSystem.current!.isEnabled = false);
@@ -91,7 +91,7 @@ public sealed class EventSystemTests : IDisposable
     [InlineData("destroyed", "")]
     [InlineData("covered", "up-1")]
     [InlineData("shrunk", "up-1 click-1")]
-    public void A_target_that_changes_under_a_press_is_clicked_only_if_it_is_still_there(string change, string expected)
+    public void ATargetThatChangesUnderAPressIsClickedOnlyIfItIsStillThere(string change, string expected)
     {
         host.Press(new Vector2(5));
         pad.Take();
@@ -109,7 +109,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_handler_is_logged_and_the_next_one_still_runs()
+    public void AFailingHandlerIsLoggedAndTheNextOneStillRuns()
     {
         var (failing, second) = (pad.sceneObject.Add(new Button()), pad.sceneObject.Add(new Pad()));
         failing.onClick.AddListener(() => throw new InvalidOperationException("boom"));
@@ -121,7 +121,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_forwarded_press_is_released_with_the_real_one()
+    public void AForwardedPressIsReleasedWithTheRealOne()
     {
         stage.Containing(PlainWidgets.Button("Play", out var play).PlacedAt(300, 300));
         pad.forwardTo = play.sceneObject;
@@ -133,7 +133,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_button_in_the_world_is_clicked_through_its_camera()
+    public void AButtonInTheWorldIsClickedThroughItsCamera()
     {
         Scenes.Add(new SceneObject("Camera") { tag = Camera.MainTag }.With(new Camera()));
         var tag = new UIRect { localScale = new Vector3(0.01f), localEulerAngles = new Vector3(30, 20, 0) };
@@ -147,7 +147,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void The_headless_host_says_why_it_cannot_click()
+    public void TheHeadlessHostSaysWhyItCannotClick()
     {
         stage.Containing(
             PlainWidgets.Column("Shop", PlainWidgets.Row("Speed", PlainWidgets.Button("Buy", out _))),

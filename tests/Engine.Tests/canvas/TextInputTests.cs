@@ -25,7 +25,7 @@ public sealed class TextInputTests : IDisposable
     [InlineData("abc +Left ^X Home ^V", "cab")]
     [InlineData("^V", "two lines")]
     [InlineData("a🛹b Left Backspace", "ab")]
-    public void Keys_edit_the_text(string script, string expected)
+    public void KeysEditTheText(string script, string expected)
     {
         host.device.clipboard = "two\r\nlines\n";
         host.Click(input);
@@ -52,7 +52,7 @@ public sealed class TextInputTests : IDisposable
     [InlineData("escape", "")]
     [InlineData("press elsewhere", "new")]
     [InlineData("hide", "new")]
-    public void An_edit_ends_once_and_gives_the_keyboard_back(string how, string expected)
+    public void AnEditEndsOnceAndGivesTheKeyboardBack(string how, string expected)
     {
         Assert.True(host.IsShown("Placeholder"));
         host.Click(input);
@@ -75,7 +75,7 @@ public sealed class TextInputTests : IDisposable
     }
 
     [Fact]
-    public void The_pointer_selects_and_the_caret_stays_in_view_of_a_long_text()
+    public void ThePointerSelectsAndTheCaretStaysInViewOfALongText()
     {
         var area = host.Find("Text area").uiRect.screenRect;
         host.TypeInto("Name", "12");
@@ -87,7 +87,7 @@ public sealed class TextInputTests : IDisposable
     }
 
     [Fact]
-    public void A_listener_may_rewrite_the_text_as_it_is_typed()
+    public void AListenerMayRewriteTheTextAsItIsTyped()
     {
         input.onValueChanged.AddListener(text => input.text = string.Concat(text.Where(char.IsDigit)));
 

@@ -7,7 +7,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_button_shows_its_state_while_the_game_is_paused_and_is_clicked_only_when_interactable()
+    public void AButtonShowsItsStateWhileTheGameIsPausedAndIsClickedOnlyWhenInteractable()
     {
         var group = host.Show(PlainWidgets.Button("Buy", out var button)).Add(new CanvasGroup());
         var centre = host.CentreOf(button.sceneObject);
@@ -40,7 +40,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_copied_toggle_switches_its_own_check_mark_and_reports_only_changes()
+    public void ACopiedToggleSwitchesItsOwnCheckMarkAndReportsOnlyChanges()
     {
         PlainWidgets.Toggle("Sound", out var template);
         template.isOn = true;
@@ -57,7 +57,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_as_far_as_its_ends()
+    public void ASliderFollowsThePointerAsFarAsItsEnds()
     {
         host.device.display.Resize(1080, 1920);
         host.Show(PlainWidgets.Slider("Speed", out var slider));
@@ -72,7 +72,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_instead_of_clicking_and_it_glides_to_a_stop()
+    public void DraggingAListScrollsItInsteadOfClickingAndItGlidesToAStop()
     {
         var (scroll, clicked) = ShowList(rows: 100);
         var start = host.CentreOf(host.Find("Row 5"));
@@ -91,7 +91,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_list_scrolls_by_the_wheel_and_stays_within_its_ends()
+    public void AListScrollsByTheWheelAndStaysWithinItsEnds()
     {
         var (scroll, clicked) = ShowList(rows: 30);
         List<Vector2> reported = [];
@@ -115,7 +115,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(0, 900)]
     [InlineData(400, 10)]
-    public void A_dropdown_opens_inside_the_screen_over_everything_and_closes_on_a_choice_or_a_miss(int x, int y)
+    public void ADropdownOpensInsideTheScreenOverEverythingAndClosesOnAChoiceOrAMiss(int x, int y)
     {
         var options = Enumerable.Range(0, 40).Select(i => $"Mode {i}");
         var stage = host.Show(PlainWidgets.Dropdown("Modes", out var dropdown, options).PlacedAt(x, y));
@@ -141,7 +141,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Widgets_at_rest_under_the_mouse_allocate_nothing()
+    public void WidgetsAtRestUnderTheMouseAllocateNothing()
     {
         host.Show(
             PlainWidgets.ScrollList(

@@ -5,7 +5,7 @@ public class EntityStoreTests
     readonly EntityStore store = new();
 
     [Fact]
-    public void A_destroyed_handle_stays_dead_when_its_index_is_used_again()
+    public void ADestroyedHandleStaysDeadWhenItsIndexIsUsedAgain()
     {
         var old = store.Create();
         store.Add(old, new Health(1));
@@ -35,7 +35,7 @@ public class EntityStoreTests
     }
 
     [Fact]
-    public void Queries_keep_the_order_of_creation_through_any_changes()
+    public void QueriesKeepTheOrderOfCreationThroughAnyChanges()
     {
         var random = new Random(1);
         OrderedDictionary<Entity, int?> model = [];
@@ -69,7 +69,7 @@ public class EntityStoreTests
     }
 
     [Fact]
-    public void Operations_by_run_time_type_reach_the_same_data()
+    public void OperationsByRunTimeTypeReachTheSameData()
     {
         var entity = store.Create();
         store.Add(entity, typeof(Health), new Health(4));
@@ -83,7 +83,7 @@ public class EntityStoreTests
     }
 
     [Fact]
-    public void The_frame_steps_a_system_while_it_is_enabled()
+    public void TheFrameStepsASystemWhileItIsEnabled()
     {
         using var host = new HeadlessHost();
         var system = (Counter)EntityStore.active.GetOrCreateSystem(typeof(Counter));

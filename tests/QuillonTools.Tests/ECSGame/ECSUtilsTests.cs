@@ -5,7 +5,7 @@ namespace QuillonTools.Tests.ECSGame;
 public class ECSUtilsTests
 {
     [Fact]
-    public void A_singleton_may_be_absent_on_request_but_never_double()
+    public void ASingletonMayBeAbsentOnRequestButNeverDouble()
     {
         using var host = new HeadlessHost();
         Assert.Equal(0, ECSUtils.GetSingleComponentData<Id>(canBeNull: true).id);
@@ -19,7 +19,7 @@ public class ECSUtilsTests
     }
 
     [Fact]
-    public void A_change_that_throws_changes_nothing()
+    public void AChangeThatThrowsChangesNothing()
     {
         using var host = new HeadlessHost();
         var entity = ECSUtils.CreateEntity(new Id { id = 1 });
@@ -30,7 +30,7 @@ public class ECSUtilsTests
     }
 
     [Fact]
-    public void A_visit_covers_the_entities_that_were_there_when_it_began()
+    public void AVisitCoversTheEntitiesThatWereThereWhenItBegan()
     {
         using var host = new HeadlessHost();
         Entity[] entities = [ECSUtils.CreateEntity(new Id()), ECSUtils.CreateEntity(new Id())];
@@ -47,7 +47,7 @@ public class ECSUtilsTests
     }
 
     [Fact]
-    public void Per_frame_access_allocates_nothing()
+    public void PerFrameAccessAllocatesNothing()
     {
         using var host = new HeadlessHost();
         ECSUtils.CreateEntity(new Id());
@@ -65,7 +65,7 @@ public class ECSUtilsTests
     }
 
     [Fact]
-    public void Ids_and_texts_outlive_a_restart()
+    public void IdsAndTextsOutliveARestart()
     {
         using var host = BareWorld.Start(typeof(IdsController), typeof(Id), typeof(Ids), typeof(StringChar));
         var entity = ECSUtils.CreateEntity(IdsController.instance.CreateId());

@@ -9,7 +9,7 @@ public class GameRootTests
     static GameRoot root => GameRoot.instance;
 
     [Fact]
-    public void One_order_serves_every_phase_and_views_follow_controllers()
+    public void OneOrderServesEveryPhaseAndViewsFollowControllers()
     {
         using var host = BareWorld.Start(typeof(Late), typeof(Noting), typeof(Plain), typeof(Early), typeof(View));
         host.Frame();
@@ -24,7 +24,7 @@ public class GameRootTests
     }
 
     [Fact]
-    public void Controllers_are_found_by_class_and_base_class_and_injected_by_exact_class()
+    public void ControllersAreFoundByClassAndBaseClassAndInjectedByExactClass()
     {
         var injected = new InjectedRoot();
         using var host = BareWorld.Start(() => injected, typeof(Late), typeof(Plain), typeof(Early));
@@ -37,7 +37,7 @@ public class GameRootTests
     }
 
     [Fact]
-    public void A_slow_controller_gets_the_time_of_the_frames_it_skipped_also_after_a_reset()
+    public void ASlowControllerGetsTheTimeOfTheFramesItSkippedAlsoAfterAReset()
     {
         using var host = BareWorld.Start(typeof(Slow));
         host.frameTime = 0.25f;
@@ -52,7 +52,7 @@ public class GameRootTests
     }
 
     [Fact]
-    public void A_paused_root_steps_only_physics_and_a_manual_run_steps_no_views()
+    public void APausedRootStepsOnlyPhysicsAndAManualRunStepsNoViews()
     {
         using var host = BareWorld.Start(typeof(Plain), typeof(View));
         calls.Clear();
@@ -68,7 +68,7 @@ public class GameRootTests
     }
 
     [Fact]
-    public void The_world_is_saved_in_the_first_frame_every_game_minute_and_on_leaving()
+    public void TheWorldIsSavedInTheFirstFrameEveryGameMinuteAndOnLeaving()
     {
         using var host = BareWorld.Start();
         host.frameTime = 0.25f;
@@ -94,7 +94,7 @@ public class GameRootTests
     [Theory]
     [InlineData(BuildModeType.Develop, false)]
     [InlineData(BuildModeType.Release, true)]
-    public void Only_a_development_build_may_go_without_loading_and_saving(BuildModeType mode, bool persists)
+    public void OnlyADevelopmentBuildMayGoWithoutLoadingAndSaving(BuildModeType mode, bool persists)
     {
         using var host = BareWorld.Start(() =>
             new BareRoot { loadOnAwakeInDebug = false, saveOnPauseOrExitInDebug = false }
@@ -110,7 +110,7 @@ public class GameRootTests
     }
 
     [Fact]
-    public void The_first_manager_stays_the_instance()
+    public void TheFirstManagerStaysTheInstance()
     {
         using var host = new HeadlessHost();
         var first = Scenes.Add(new SceneObject("First")).Add(new QuillonManager());

@@ -12,7 +12,7 @@ public sealed class ItemsViewTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_view_lingers_is_parked_and_then_serves_another_entity_of_its_template()
+    public void AViewLingersIsParkedAndThenServesAnotherEntityOfItsTemplate()
     {
         pawns.linger = 0.75f;
         var (entity, view) = Spawn(kind: 0);
@@ -30,7 +30,7 @@ public sealed class ItemsViewTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_pool_the_view_of_a_filtered_entity_is_destroyed()
+    public void WithoutAPoolTheViewOfAFilteredEntityIsDestroyed()
     {
         pawns.pooled = false;
         var (entity, view) = Spawn(kind: 0);
@@ -43,7 +43,7 @@ public sealed class ItemsViewTests : IDisposable
     }
 
     [Fact]
-    public void Views_destroyed_by_others_are_replaced_whether_in_use_lingering_or_parked()
+    public void ViewsDestroyedByOthersAreReplacedWhetherInUseLingeringOrParked()
     {
         var (inUse, parked, lingering) = (Spawn(kind: 0), Spawn(kind: 0), Spawn(kind: 0));
         parked.entity.RemoveEntity();
@@ -60,7 +60,7 @@ public sealed class ItemsViewTests : IDisposable
     }
 
     [Fact]
-    public void Of_two_entities_with_one_key_the_later_gets_no_view()
+    public void OfTwoEntitiesWithOneKeyTheLaterGetsNoView()
     {
         pawns.forcedKey = 7;
         Spawn(kind: 0);

@@ -21,7 +21,7 @@ public sealed class OfflineTimeTests : IDisposable
     [InlineData(3600, 3600)]
     [InlineData(0.5, 0.5)]
     [InlineData(-3600, 0)]
-    public void The_time_closed_goes_to_running_processes_that_ask_for_it(double clockMove, float gap)
+    public void TheTimeClosedGoesToRunningProcessesThatAskForIt(double clockMove, float gap)
     {
         Assert.Equal([(0, OfflineType.FirstLaunch)], time.gaps);
         var offline = DurableProcess.Create(10_000, ticksOffline: true);
@@ -37,7 +37,7 @@ public sealed class OfflineTimeTests : IDisposable
     }
 
     [Fact]
-    public void During_play_only_a_stall_of_over_a_second_counts_and_then_all_of_it()
+    public void DuringPlayOnlyAStallOfOverASecondCountsAndThenAllOfIt()
     {
         host.Frame(0.9f);
         host.Frame(5);
@@ -48,7 +48,7 @@ public sealed class OfflineTimeTests : IDisposable
     }
 
     [Fact]
-    public void A_process_finishes_once_and_may_take_its_entity_along()
+    public void AProcessFinishesOnceAndMayTakeItsEntityAlong()
     {
         var kept = ECSUtils.CreateEntity(DurableProcess.Create(0.6f));
         var removed = ECSUtils.CreateEntity(DurableProcess.Create(0.3f), new Id());
@@ -62,7 +62,7 @@ public sealed class OfflineTimeTests : IDisposable
     }
 
     [Fact]
-    public void A_process_splits_into_loops_and_stretches()
+    public void AProcessSplitsIntoLoopsAndStretches()
     {
         var process = DurableProcessUtils.Join(60, 120, 60).WithProgress(0.625f);
 

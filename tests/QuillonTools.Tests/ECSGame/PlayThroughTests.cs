@@ -11,7 +11,7 @@ public class PlayThroughTests
     static OrchardRoot game => OrchardRoot.instance;
 
     [Fact]
-    public void The_orchard_is_learnt_won_improved_lost_and_found_again_after_a_restart()
+    public void TheOrchardIsLearntWonImprovedLostAndFoundAgainAfterARestart()
     {
         using var host = OrchardApp.Start(tutorial: true);
         Assert.Equal("LEVEL 1", host.TextOf("Caption"));
@@ -64,7 +64,7 @@ public class PlayThroughTests
     }
 
     [Fact]
-    public void A_reward_cut_short_by_quitting_is_paid_in_full_after_the_restart()
+    public void ARewardCutShortByQuittingIsPaidInFullAfterTheRestart()
     {
         using var host = OrchardApp.Start();
         game.levels.GiveWinMoney(1);
@@ -84,7 +84,7 @@ public class PlayThroughTests
     [InlineData("no skins")]
     [InlineData("no game time")]
     [InlineData("a balance that is not a number")]
-    public void A_save_that_cannot_make_a_running_world_gives_a_new_game(string fault)
+    public void ASaveThatCannotMakeARunningWorldGivesANewGame(string fault)
     {
         using var host = OrchardApp.Start();
         var player = ECSUtils.GetSingleEntity<PlayerMoney>();
@@ -110,7 +110,7 @@ public class PlayThroughTests
     }
 
     [Fact]
-    public void A_save_from_before_the_tutorial_still_loads_and_gets_one()
+    public void ASaveFromBeforeTheTutorialStillLoadsAndGetsOne()
     {
         using var host = OrchardApp.Start(tutorial: true);
         TutorialController.instance.e.RemoveEntity();
@@ -123,7 +123,7 @@ public class PlayThroughTests
     }
 
     [Fact]
-    public void Every_mutated_save_either_runs_or_is_set_aside_intact()
+    public void EveryMutatedSaveEitherRunsOrIsSetAsideIntact()
     {
         const int Files = 3000;
         using var host = OrchardApp.Start(tutorial: true);

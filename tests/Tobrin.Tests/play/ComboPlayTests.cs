@@ -66,6 +66,18 @@ public class ComboPlayTests
         game.RunUntil(() => footer.localScale.X < 1.01f, within: 0.35f);
     }
 
+    [Theory]
+    [InlineData("Hud/Settings")]
+    [InlineData("Hud/Give up")]
+    public void TapsDoNotReachRidersBehindAWindow(string button)
+    {
+        using var game = WithoutObstacleMoney();
+        RiderConfig.instance.radiusForDetection = 100;
+        game.ClickWhenShown(button);
+        game.Run(4);
+        Assert.Equal(0, game.Earnings(() => game.Tap(emptyGround)));
+    }
+
     [Fact]
     public void TapsInTheMenuDoNothing()
     {

@@ -12,25 +12,8 @@ public abstract class LinearLayout : LayoutGroup
         set => Change(ref field, value);
     }
 
-    /// <summary>Off leaves every child the width it has.</summary>
-    public bool controlsWidth
-    {
-        get;
-        set => Change(ref field, value);
-    } = true;
-    public bool controlsHeight
-    {
-        get;
-        set => Change(ref field, value);
-    } = true;
-
     /// <summary>Makes every child flexible in width.</summary>
     public bool expandWidth
-    {
-        get;
-        set => Change(ref field, value);
-    }
-    public bool expandHeight
     {
         get;
         set => Change(ref field, value);
@@ -93,11 +76,10 @@ public abstract class LinearLayout : LayoutGroup
 
     Claim ClaimOf(UIRect child, Axis axis)
     {
-        var (controls, expands) =
-            axis == Axis.Horizontal ? (controlsWidth, expandWidth) : (controlsHeight, expandHeight);
+        bool expands = axis == Axis.Horizontal && expandWidth;
         var extent = Layouts.Measure(child, axis);
         float flexible = expands && extent.flexible <= 0 ? 1 : extent.flexible;
-        if (controls && (extent.preferred is not null || flexible > 0))
+        if (extent.preferred is not null || flexible > 0)
             return new Claim(extent.min, extent.preferred ?? 0, flexible);
 
         float own = child.size.Along(axis);

@@ -37,9 +37,9 @@ public abstract class Widget : SceneComponent, IPointerDownHandler, IPointerUpHa
 
     Color stateColor =>
         !isInteractable ? colors.disabled
-        : pointersDown > 0 ? colors.pressed
+        : isPressed ? colors.pressed
         : isSelected ? colors.selected
-        : isUnderMouse ? colors.hovered
+        : isHovered ? colors.hovered
         : colors.normal;
 
     public virtual void OnPointerDown(PointerEvent pointer) => pointersDown++;

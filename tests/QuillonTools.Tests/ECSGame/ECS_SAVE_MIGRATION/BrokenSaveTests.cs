@@ -65,7 +65,7 @@ public class BrokenSaveTests
 
     [Theory]
     [MemberData(nameof(faults))]
-    public void A_broken_save_is_logged_and_kept_and_a_new_game_starts(string fault)
+    public void ABrokenSaveIsLoggedAndKeptAndANewGameStarts(string fault)
     {
         using var host = Start();
 
@@ -76,7 +76,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_save_cut_off_at_any_length_is_broken()
+    public void ASaveCutOffAtAnyLengthIsBroken()
     {
         using var host = Start();
         for (int length = 0; length < save.Length; length++)
@@ -89,7 +89,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void Foreign_files_fail_silently_and_none_displaces_an_earlier_one()
+    public void ForeignFilesFailSilentlyAndNoneDisplacesAnEarlierOne()
     {
         using var host = Start();
         host.RestartOn(Bytes(1, 2));
@@ -104,7 +104,7 @@ public class BrokenSaveTests
     [Theory]
     [InlineData(BuildModeType.Release, 1)]
     [InlineData(BuildModeType.Test, 0)]
-    public void A_release_build_mails_the_broken_file_but_not_a_foreign_one(BuildModeType mode, int mails)
+    public void AReleaseBuildMailsTheBrokenFileButNotAForeignOne(BuildModeType mode, int mails)
     {
         using var host = Start();
         host.UseBuildMode(mode);
@@ -127,7 +127,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_save_that_cannot_be_opened_is_kept()
+    public void ASaveThatCannotBeOpenedIsKept()
     {
         using var host = Start();
         File.WriteAllBytes(Serialization.path, save);
@@ -140,7 +140,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_save_whose_folder_was_out_of_reach_at_the_start_is_kept()
+    public void ASaveWhoseFolderWasOutOfReachAtTheStartIsKept()
     {
         using var host = Start();
         host.RestartOn(save);
@@ -156,7 +156,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void Nothing_is_saved_until_the_broken_file_could_be_moved_aside()
+    public void NothingIsSavedUntilTheBrokenFileCouldBeMovedAside()
     {
         using var host = Start();
         string home = host.device.dataFolder;
@@ -177,7 +177,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_folder_in_the_place_of_the_save_is_moved_aside()
+    public void AFolderInThePlaceOfTheSaveIsMovedAside()
     {
         using var host = Start();
         host.KillAndRestart(() => host.device.WriteFile("SaveWorld.dat/note", "!"));
@@ -189,7 +189,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_development_build_keeps_the_save_it_did_not_load()
+    public void ADevelopmentBuildKeepsTheSaveItDidNotLoad()
     {
         using var host = BareWorld.Start(() => new BareRoot { loadOnAwakeInDebug = false }, [.. types]);
         host.RestartOn(save);
@@ -200,7 +200,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_save_that_the_disk_refuses_is_logged_and_tried_again()
+    public void ASaveThatTheDiskRefusesIsLoggedAndTriedAgain()
     {
         using var host = Start();
         host.RestartOn(save);
@@ -217,7 +217,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_world_that_would_not_load_does_not_replace_the_save()
+    public void AWorldThatWouldNotLoadDoesNotReplaceTheSave()
     {
         using var host = Start();
         host.RestartOn(save);
@@ -230,7 +230,7 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void A_start_up_that_failed_half_way_never_saves()
+    public void AStartUpThatFailedHalfWayNeverSaves()
     {
         using var host = BareWorld.Start([.. types, typeof(Rustler)]);
         host.RestartOn(save);

@@ -8,7 +8,7 @@ namespace QuillonTools.Tests.ECSGame;
 public class SaveFormatTests
 {
     [Fact]
-    public void The_world_is_written_byte_for_byte()
+    public void TheWorldIsWrittenByteForByte()
     {
         using var host = Start();
         var barn = ECSUtils.GetSingleEntity<Barn>();
@@ -23,7 +23,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_file_loads_by_its_names_whatever_their_order_its_version_and_its_unused_extras()
+    public void AFileLoadsByItsNamesWhateverTheirOrderItsVersionAndItsUnusedExtras()
     {
         using var host = Start();
         host.RestartOn(
@@ -55,7 +55,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void Rare_primitives_and_deeply_nested_structs_are_saved_too()
+    public void RarePrimitivesAndDeeplyNestedStructsAreSavedToo()
     {
         using var host = BareWorld.Start(
             typeof(Rare),
@@ -81,7 +81,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_value_that_cannot_be_saved_is_reported_and_leaves_the_old_save()
+    public void AValueThatCannotBeSavedIsReportedAndLeavesTheOldSave()
     {
         using var host = BareWorld.Start(typeof(Unsavable));
         var report = new StringBuilder();
@@ -101,7 +101,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void Metadata_compares_by_content_in_any_order_and_describes_itself()
+    public void MetadataComparesByContentInAnyOrderAndDescribesItself()
     {
         using var host = Start();
         var current = WorldMetaData.CreateCurrent();

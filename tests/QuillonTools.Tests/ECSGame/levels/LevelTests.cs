@@ -15,7 +15,7 @@ public class LevelTests
     [InlineData("play lose continue", Level.State.playing, 1, "play")]
     [InlineData("play lose restart menu menu", Level.State.inMenu, 1, "play, set 0, leave")]
     [InlineData("play win next menu", Level.State.inMenu, 1, "play, set 1, changed 1, leave")]
-    public void A_call_counts_only_in_the_state_it_belongs_to(string calls, Level.State state, int played, string heard)
+    public void ACallCountsOnlyInTheStateItBelongsTo(string calls, Level.State state, int played, string heard)
     {
         using var host = OrchardApp.Start();
         Dictionary<string, Action> byName = new()
@@ -37,7 +37,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void Winning_and_losing_at_once_is_a_loss()
+    public void WinningAndLosingAtOnceIsALoss()
     {
         using var host = OrchardApp.Start();
         levels.Play();
@@ -50,7 +50,7 @@ public class LevelTests
     [Theory]
     [InlineData(10, 9, new[] { 9, 8, 3, 6, 9 })]
     [InlineData(20, 20, new[] { 8, 1, 14 })]
-    public void Levels_beyond_the_last_are_picked_by_hash(int count, int first, int[] shown)
+    public void LevelsBeyondTheLastArePickedByHash(int count, int first, int[] shown)
     {
         using var host = OrchardApp.Start(levels: count);
 
@@ -58,7 +58,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void The_smallest_hash_picks_a_level_too()
+    public void TheSmallestHashPicksALevelToo()
     {
         using var host = OrchardApp.Start(levels: 3);
         levels.salt = 451973414608;
@@ -71,7 +71,7 @@ public class LevelTests
     [InlineData(-2)]
     [InlineData(int.MinValue)]
     [InlineData(int.MaxValue)]
-    public void Any_index_shows_a_level(int index)
+    public void AnyIndexShowsALevel(int index)
     {
         using var host = OrchardApp.Start(levels: 3);
         var first = host.Find("Field 0");
@@ -83,7 +83,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void The_win_window_lights_its_stars_in_turn_and_moves_on_once_the_coins_have_landed()
+    public void TheWinWindowLightsItsStarsInTurnAndMovesOnOnceTheCoinsHaveLanded()
     {
         using var host = OrchardApp.Start();
         host.Click("Play");
@@ -109,7 +109,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void A_win_window_that_opens_after_a_world_reset_still_leads_to_the_menu()
+    public void AWinWindowThatOpensAfterAWorldResetStillLeadsToTheMenu()
     {
         using var host = OrchardApp.Start();
         host.Click("Play");
@@ -126,7 +126,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void A_level_saved_as_won_comes_back_to_the_menu_with_no_window()
+    public void ALevelSavedAsWonComesBackToTheMenuWithNoWindow()
     {
         using var host = OrchardApp.Start();
         levels.Play();
@@ -140,7 +140,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void Play_may_act_on_touching_and_the_skins_window_hides_the_game_interface()
+    public void PlayMayActOnTouchingAndTheSkinsWindowHidesTheGameInterface()
     {
         using var host = OrchardApp.Start(playOnButtonDown: true);
         host.Press(host.CentreOf(host.Find("Play")));

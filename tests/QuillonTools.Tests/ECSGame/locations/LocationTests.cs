@@ -11,7 +11,7 @@ public class LocationTests
     [Theory]
     [InlineData(LocationsView.Mode.instantiateProjectTemplates)]
     [InlineData(LocationsView.Mode.showHideSceneTemplates)]
-    public void A_journey_ends_at_the_last_location_unless_it_loops(LocationsView.Mode mode)
+    public void AJourneyEndsAtTheLastLocationUnlessItLoops(LocationsView.Mode mode)
     {
         using var host = Start(mode);
         journey.mayLeave = true;
@@ -35,7 +35,7 @@ public class LocationTests
     }
 
     [Fact]
-    public void Moving_on_is_offered_once_when_it_becomes_possible_and_again_by_the_icon()
+    public void MovingOnIsOfferedOnceWhenItBecomesPossibleAndAgainByTheIcon()
     {
         using var host = Start(LocationsView.Mode.instantiateProjectTemplates);
         host.Click("Signpost");

@@ -10,7 +10,7 @@ public class TutorialPresentationTests
     static readonly Vector2 emptyCorner = new(5);
 
     [Fact]
-    public void The_assistant_types_markup_without_delay()
+    public void TheAssistantTypesMarkupWithoutDelay()
     {
         using var host = OrchardApp.Start(tutorial: true);
         var message = AddAssistant(host);
@@ -27,7 +27,7 @@ public class TutorialPresentationTests
     }
 
     [Fact]
-    public void One_tap_completes_the_message_and_a_second_dismisses_it()
+    public void OneTapCompletesTheMessageAndASecondDismissesIt()
     {
         using var host = OrchardApp.Start(tutorial: true);
         var message = AddAssistant(host);
@@ -45,7 +45,7 @@ public class TutorialPresentationTests
     [Theory]
     [InlineData(CanvasMode.Overlay)]
     [InlineData(CanvasMode.ScreenCamera)]
-    public void The_hole_frames_the_button_and_the_finger_points_at_its_corner(CanvasMode mode)
+    public void TheHoleFramesTheButtonAndTheFingerPointsAtItsCorner(CanvasMode mode)
     {
         using var host = OrchardApp.Start(tutorial: true);
         var canvas = host.Find<Canvas>("Canvas");
@@ -70,7 +70,7 @@ public class TutorialPresentationTests
     }
 
     [Fact]
-    public void A_new_game_cancels_the_highlighter_and_its_assistant()
+    public void ANewGameCancelsTheHighlighterAndItsAssistant()
     {
         using var host = OrchardApp.Start(tutorial: true);
         AddAssistant(host);

@@ -9,7 +9,7 @@ public class TutorialTests
     static TutorialManager tutorial => TutorialManager.instance;
 
     [Fact]
-    public void Due_chapters_run_one_at_a_time_in_order_also_while_the_game_is_paused()
+    public void DueChaptersRunOneAtATimeInOrderAlsoWhileTheGameIsPaused()
     {
         using var host = Start(chapters: 3);
         var (first, second, third) = (Chapter(0), Chapter(1), Chapter(2));
@@ -35,7 +35,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_repeatable_chapter_that_ends_at_once_runs_once_for_each_search()
+    public void ARepeatableChapterThatEndsAtOnceRunsOnceForEachSearch()
     {
         using var host = Start(chapters: 1);
         Chapter(0).repeats = Chapter(0).due = Chapter(0).done = true;
@@ -46,7 +46,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_step_is_due_until_a_later_one_has_been_reached()
+    public void AStepIsDueUntilALaterOneHasBeenReached()
     {
         using var host = Start(chapters: 1);
         var chapter = Chapter(0);
@@ -59,7 +59,7 @@ public class TutorialTests
     [Theory]
     [InlineData(BuildModeType.Develop, false)]
     [InlineData(BuildModeType.Release, true)]
-    public void Only_a_development_build_may_start_with_the_tutorial_off(BuildModeType mode, bool runs)
+    public void OnlyADevelopmentBuildMayStartWithTheTutorialOff(BuildModeType mode, bool runs)
     {
         using var host = OrchardApp.Start(tutorial: false);
         host.Restart(() => host.UseBuildMode(mode));

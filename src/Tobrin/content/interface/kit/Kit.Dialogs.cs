@@ -50,5 +50,7 @@ static partial class Kit
 
     /// <summary>Darkens what lies behind a window, and keeps the pointer from it.</summary>
     public static SceneObject Shade() =>
-        Group("Shade").With(new Image { color = Palette.ink.WithAlpha(0.62f) }).Playing(Clips.fadeIn);
+        Group("Shade")
+            .With(new Image { color = Palette.ink.WithAlpha(0.62f) }, new TouchBlocker())
+            .Playing(Clips.fadeIn);
 }

@@ -1,8 +1,8 @@
 namespace Tobrin;
 
 /// <summary>
-/// Keeps touches from the park while its object is active, so that working the debug panel neither makes tricks nor
-/// drags the view. It leaves the touch manager's own switch alone, which belongs to the tutorial.
+/// Keeps touches from the park while its object is active, so that working a window or the debug panel neither makes
+/// tricks nor drags the view. It leaves the touch manager's own switch alone, which belongs to the tutorial.
 /// </summary>
 public class TouchBlocker : SceneComponent
 {
