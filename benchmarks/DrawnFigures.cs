@@ -33,13 +33,11 @@ sealed class DrawnFigures(DesktopHost host)
     void MeasureAll()
     {
         Staging.FillTrack(riders: 20);
-        int callsForFew = DrawCalls();
         Samples.Of(WarmUpFrames, ComboFrame);
         var combo = Samples.Of(Frames, ComboFrame);
         host.SavePicture(Path.Combine(AppContext.BaseDirectory, "combo.png"));
 
-        Staging.FillTrack(riders: 200);
-        int callsForMany = DrawCalls();
+        var (callsForFew, callsForMany) = DrawCallsAsRidersJoin(180);
 
         foreach (var root in Scenes.roots.ToList())
             root.active = false;
@@ -82,10 +80,15 @@ sealed class DrawnFigures(DesktopHost host)
         return Frame();
     }
 
-    /// <summary>In the overview, once the renderer has found out what stands still.</summary>
-    int DrawCalls()
+    /// <summary>In the overview. No time passes between the two counts, so the same scenery is in sight for both.</summary>
+    (int before, int after) DrawCallsAsRidersJoin(int newcomers)
     {
-        Samples.Of(200, Frame);
-        return host.drawCalls;
+        Samples.Of(WarmUpFrames, Frame);
+        int before = host.drawCalls;
+        for (int i = 0; i < newcomers; i++)
+            GameRoot.instance.Require<RidersController>().CreateEntity();
+        host.Frame(0);
+        host.Frame(0);
+        return (before, host.drawCalls);
     }
 }

@@ -11,7 +11,7 @@ public enum Backdrop
     EarlierCameras,
 }
 
-/// <summary>A component on a camera's object that is told just before and right after the camera takes its picture.</summary>
+/// <summary>A component on a camera's object that is told just before and right after the camera reads the render settings.</summary>
 public interface ICameraHooks
 {
     void OnBeforeRender();

@@ -19,22 +19,17 @@ public sealed class CameraPass
     /// <summary>World canvases and texts from far to near, then the camera's screen canvases; drawn over the meshes.</summary>
     public CanvasDrawList canvas { get; } = new();
 
-    internal void Record(Camera source)
+    /// <summary>Takes everything but the meshes, which renderers submit between this and <see cref="End"/>.</summary>
+    internal void Begin(Camera source)
     {
         camera = source;
         CallHooks(static each => ((ICameraHooks)each).OnBeforeRender());
         (fog, lighting, skybox) = (RenderSettings.fog, RenderSettings.lighting, RenderSettings.skybox);
+        canvas.Record(source);
+        CallHooks(static each => ((ICameraHooks)each).OnAfterRender());
 
         foreach (var batch in batchList)
             batch.Clear();
-        foreach (var renderer in Renderer.running.Snapshot())
-            if (source.visibleLayers.Contains(renderer.sceneObject.layer))
-                renderer.Submit(this);
-        Gizmos.Submit(this);
-        DropEmptyBatches();
-        canvas.Record(source);
-
-        CallHooks(static each => ((ICameraHooks)each).OnAfterRender());
     }
 
     /// <param name="last">The caller's answer from last time, which nearly always saves the look-up.</param>
@@ -47,7 +42,8 @@ public sealed class CameraPass
         return last;
     }
 
-    void DropEmptyBatches()
+    /// <summary>Lets go of the batches that have stayed empty.</summary>
+    internal void End()
     {
         for (int i = batchList.Count - 1; i >= 0; i--)
         {

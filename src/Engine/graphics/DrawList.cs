@@ -27,9 +27,22 @@ public sealed class DrawList
             passPool.Add(new CameraPass());
 
         for (int i = 0; i < cameras.Count; i++)
-            passPool[i].Record(cameras[i]);
+            passPool[i].Begin(cameras[i]);
+        SubmitRenderers();
+        foreach (var pass in passes)
+            pass.End();
         overlay.Record(null);
         DebugLines.TakeFrame(lines);
         Gizmos.EndFrame();
+    }
+
+    // One walk serves all cameras: reaching a renderer costs more than submitting it.
+    void SubmitRenderers()
+    {
+        var all = passes;
+        foreach (var renderer in Renderer.running.Snapshot())
+        foreach (var pass in all)
+            if (pass.camera.visibleLayers.Contains(renderer.sceneObject.layer))
+                renderer.Submit(pass);
     }
 }

@@ -9,15 +9,15 @@ sealed class RunningSet<T>
     readonly HashSet<T> members = [];
     readonly List<T> ordered = [];
     readonly List<T> newcomers = [];
-    bool hasStoppedMembers;
+    readonly List<T> leavers = [];
 
     /// <summary>To be called whenever the component starts or stops running.</summary>
     public void Follow(T component)
     {
-        if (!component.isRunning)
-            hasStoppedMembers = true;
-        else if (members.Add(component))
+        if (component.isRunning && members.Add(component))
             newcomers.Add(component);
+        else if (!component.isRunning && members.Contains(component))
+            leavers.Add(component);
     }
 
     /// <summary>Valid until the next call. A member may stop running during the walk.</summary>
@@ -26,23 +26,11 @@ sealed class RunningSet<T>
         foreach (var newcomer in newcomers)
             ordered.Insert(~ordered.BinarySearch(newcomer, RunOrderComparer.instance), newcomer);
         newcomers.Clear();
-        if (hasStoppedMembers)
-            DropStopped();
+        foreach (var leaver in leavers)
+            if (!leaver.isRunning && members.Remove(leaver))
+                ordered.RemoveAt(ordered.BinarySearch(leaver, RunOrderComparer.instance));
+        leavers.Clear();
         return CollectionsMarshal.AsSpan(ordered);
-    }
-
-    void DropStopped()
-    {
-        int kept = 0;
-        for (int i = 0; i < ordered.Count; i++)
-        {
-            if (ordered[i].isRunning)
-                ordered[kept++] = ordered[i];
-            else
-                members.Remove(ordered[i]);
-        }
-        ordered.RemoveRange(kept, ordered.Count - kept);
-        hasStoppedMembers = false;
     }
 }
 

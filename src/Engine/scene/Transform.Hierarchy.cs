@@ -43,7 +43,7 @@ public partial class Transform
         }
         else if (sceneObject.isInScene)
             Scenes.rootList.Add(sceneObject);
-        Invalidate();
+        isCacheStale = true;
         OnParentChanged();
 
         if (keepWorldPose)

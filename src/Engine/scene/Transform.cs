@@ -8,6 +8,8 @@ public partial class Transform : SceneComponent
 
     Matrix4x4 cachedLocalToWorld;
     bool isCacheStale = true;
+    long cacheRevision;
+    long parentRevisionCached;
 
     public Vector3 localPosition
     {
@@ -25,7 +27,7 @@ public partial class Transform : SceneComponent
         set
         {
             field = value;
-            Invalidate();
+            isCacheStale = true;
         }
     } = Quaternion.Identity;
 
@@ -35,7 +37,7 @@ public partial class Transform : SceneComponent
         set
         {
             field = value;
-            Invalidate();
+            isCacheStale = true;
         }
     } = Vector3.One;
 
@@ -79,8 +81,7 @@ public partial class Transform : SceneComponent
     {
         get
         {
-            if (isCacheStale)
-                RefreshCache();
+            RefreshCache();
             return ref cachedLocalToWorld;
         }
     }
@@ -114,22 +115,19 @@ public partial class Transform : SceneComponent
     private protected void Place(Vector3 local)
     {
         offset = local;
-        Invalidate();
-    }
-
-    void Invalidate()
-    {
-        // Below a stale transform everything is stale already.
-        if (isCacheStale)
-            return;
         isCacheStale = true;
-        foreach (var child in childList)
-            child.Invalidate();
     }
 
+    // A transform asks its ancestors whether they have moved. Telling descendants instead would visit every one of
+    // them, the many inactive ones too, and in a crowd that is a trip to main memory for each.
     void RefreshCache()
     {
-        cachedLocalToWorld = parent is null ? localToParent : localToParent * parent.localToWorld;
-        isCacheStale = false;
+        parent?.RefreshCache();
+        long parentRevision = parent?.cacheRevision ?? 0;
+        if (!isCacheStale && parentRevision == parentRevisionCached)
+            return;
+        cachedLocalToWorld = parent is null ? localToParent : localToParent * parent.cachedLocalToWorld;
+        (isCacheStale, parentRevisionCached) = (false, parentRevision);
+        cacheRevision++;
     }
 }

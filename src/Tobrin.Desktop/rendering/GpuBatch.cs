@@ -14,6 +14,7 @@ sealed class GpuBatch(GL gl, MeshBatch source) : IGpuResource
 
     readonly uint vertexArray = gl.GenVertexArray();
     readonly uint instanceBuffer = gl.GenBuffer();
+    readonly List<MeshInstance> lastSeen = [];
     readonly List<MeshInstance> uploaded = [];
     GpuMesh? mesh;
     int meshRevision;
@@ -23,7 +24,10 @@ sealed class GpuBatch(GL gl, MeshBatch source) : IGpuResource
     public Material material => source.material;
     public long bytes => uploaded.Count * Unsafe.SizeOf<MeshInstance>();
     public long indexCount => source.mesh.triangles.LongLength * uploaded.Count;
-    public Vector3 centre => Vector3.Transform(source.mesh.bounds.center, uploaded[0].localToWorld);
+    public Vector3 centre => Vector3.Transform(source.mesh.bounds.center, source.instances[0].localToWorld);
+
+    /// <summary>It moves, and neither an instance nor the shadow of one is in view.</summary>
+    public bool isOutOfSight => uploaded.Count == 0;
 
     /// <summary>The box around all instances while they are at rest; none while they move.</summary>
     public Bounds? restingBounds { get; private set; }
@@ -32,19 +36,23 @@ sealed class GpuBatch(GL gl, MeshBatch source) : IGpuResource
     public float depth { get; set; }
 
     /// <summary>To be called once in each frame that draws the batch.</summary>
-    public void Update(GpuMesh current)
+    public void Update(GpuMesh current, in View view)
     {
         bool isNewMesh = mesh != current || meshRevision != source.mesh.revision;
-        var before = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(uploaded));
+        var before = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastSeen));
         if (isNewMesh || !before.SequenceEqual(MemoryMarshal.AsBytes(source.instances)))
         {
             (restingBounds, framesUntilRest) = (null, mesh is null ? FramesToRestAtFirst : FramesToRestAgain);
             if (isNewMesh)
                 Attach(current);
-            UploadInstances();
+            lastSeen.Clear();
+            lastSeen.AddRange(source.instances);
         }
-        else if (restingBounds is null && --framesUntilRest <= 0)
+        else if (restingBounds is not null)
+            return;
+        else if (--framesUntilRest <= 0)
             restingBounds = MeasureBounds();
+        UploadInstances(view);
     }
 
     public unsafe void Draw()
@@ -79,17 +87,30 @@ sealed class GpuBatch(GL gl, MeshBatch source) : IGpuResource
         gl.DescribeAttributes(first: 4, floatsInEach: [4, 4, 4, 4, 4], perInstance: true);
     }
 
-    void UploadInstances()
+    // What is at rest stays uploaded whole, wherever the camera turns. What moves is sent anew in each frame anyway.
+    void UploadInstances(in View view)
     {
         uploaded.Clear();
-        uploaded.AddRange(source.instances);
+        foreach (ref readonly var instance in source.instances)
+            if (restingBounds is not null || MayShow(instance, view))
+                uploaded.Add(instance);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, source.instances, BufferUsageARB.StreamDraw);
+        gl.BufferData<MeshInstance>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(uploaded),
+            BufferUsageARB.StreamDraw
+        );
 
         // A mirrored instance winds its triangles the other way round, so culling would turn it inside out.
         showsBothSides = material.doubleSided;
         foreach (ref readonly var instance in source.instances)
             showsBothSides |= instance.localToWorld.GetDeterminant() < 0;
+    }
+
+    bool MayShow(in MeshInstance instance, in View view)
+    {
+        var box = source.mesh.bounds.Transformed(instance.localToWorld);
+        return view.MaySee(material.castsShadow ? view.WithShadow(box) : box);
     }
 
     Bounds MeasureBounds()

@@ -2,9 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Tobrin.Desktop;
 
-/// <summary>Draws what cameras see in 3D: shadows, solid meshes, the sky, transparent meshes and debug lines.</summary>
+/// <summary>Draws what cameras see in 3D: the sky, shadows, solid meshes, transparent meshes and debug lines.</summary>
 sealed class SceneRenderer(GL gl, Quality quality)
 {
+    /// <summary>Each flush costs a pass over the screen, and once the driver is busy it needs them ever more rarely.</summary>
+    const int FlushSpacing = 4;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     readonly GpuCache<MeshBatch, GpuBatch> batches = new(batch => new GpuBatch(gl, batch));
     readonly SurfaceShaders surfaces = new(gl, quality);
@@ -45,23 +48,33 @@ sealed class SceneRenderer(GL gl, Quality quality)
         var view = new View(pass);
         SortBatches(pass, view);
         if (fillsScreen)
+            DrawSkyAndShadows(pass);
+        else
         {
-            drawCalls += shadows.Update(pass.lighting, casters);
-            smoothTarget.Bind(width, height);
+            gl.Viewport(0, 0, width, height);
+            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         }
-        gl.Viewport(0, 0, width, height);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         surfaces.BeginPass(view, fillsScreen ? shadows : null);
         DrawBatches(solid);
         gl.DepthMask(false);
-        if (fillsScreen)
-            sky.Draw(pass);
         gl.Enable(EnableCap.Blend);
         DrawBatches(transparent);
         lines.Draw(debugLines, view);
         if (fillsScreen)
             smoothTarget.ResolveToWindow();
+    }
+
+    // In this order a software driver paints the sky on its own threads while ours is busy with the moving casters.
+    // The copy that begins the shadows would wait for the sky, so it comes before.
+    void DrawSkyAndShadows(CameraPass pass)
+    {
+        drawCalls += shadows.BeginWithStillCasters(pass.lighting, casters);
+        smoothTarget.Bind(width, height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        sky.Draw(pass);
+        drawCalls += shadows.AddMovingCasters();
+        smoothTarget.Bind(width, height);
     }
 
     // The 2D painter shares the context and leaves it as it pleases.
@@ -90,7 +103,9 @@ sealed class SceneRenderer(GL gl, Quality quality)
         foreach (var source in pass.batches)
         {
             var batch = batches.Use(source);
-            batch.Update(meshes.Use(source.mesh));
+            batch.Update(meshes.Use(source.mesh), view);
+            if (batch.isOutOfSight)
+                continue;
             if (batch.material is { castsShadow: true, transparent: false })
                 casters.Add(batch);
             if (batch.restingBounds is { } bounds && !view.MaySee(bounds))
@@ -103,16 +118,17 @@ sealed class SceneRenderer(GL gl, Quality quality)
 
     void DrawBatches(List<GpuBatch> list)
     {
-        long unflushed = 0;
+        long indices = 0;
+        long nextFlush = quality.indicesBeforeFlush;
         foreach (var batch in list)
         {
             surfaces.Use(batch.material);
             batch.Draw();
-            unflushed += batch.indexCount;
-            if (unflushed < quality.indicesPerFlush)
+            indices += batch.indexCount;
+            if (indices < nextFlush)
                 continue;
             gl.Flush();
-            unflushed = 0;
+            nextFlush = indices * FlushSpacing;
         }
         drawCalls += list.Count;
     }

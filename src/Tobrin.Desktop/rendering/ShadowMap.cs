@@ -25,7 +25,7 @@ sealed class ShadowMap(GL gl, int size)
     public float texelInWorld { get; private set; }
 
     /// <returns>The number of draw calls it took.</returns>
-    public int Update(in Lighting lighting, List<GpuBatch> casters)
+    public int BeginWithStillCasters(in Lighting lighting, List<GpuBatch> casters)
     {
         resting.Clear();
         moving.Clear();
@@ -34,11 +34,6 @@ sealed class ShadowMap(GL gl, int size)
         bool isStillLayerStale =
             Aim(lighting) || !CollectionsMarshal.AsSpan(resting).SequenceEqual(CollectionsMarshal.AsSpan(inStillLayer));
 
-        program.Use();
-        program.Set("worldToClip", worldToClip);
-        gl.Viewport(0, 0, (uint)size, (uint)size);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(2, 2);
         if (isStillLayerStale)
             RedrawStillLayer();
 
@@ -56,10 +51,15 @@ sealed class ShadowMap(GL gl, int size)
             ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest
         );
-        foreach (var caster in moving)
-            caster.Draw();
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        return moving.Count + (isStillLayerStale ? resting.Count : 0);
+        return isStillLayerStale ? resting.Count : 0;
+    }
+
+    /// <returns>The number of draw calls it took.</returns>
+    public int AddMovingCasters()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.framebuffer);
+        Cast(moving);
+        return moving.Count;
     }
 
     /// <returns>Whether the sun or its area has changed.</returns>
@@ -83,10 +83,21 @@ sealed class ShadowMap(GL gl, int size)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.framebuffer);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        foreach (var caster in resting)
-            caster.Draw();
+        Cast(resting);
         inStillLayer.Clear();
         inStillLayer.AddRange(resting);
+    }
+
+    void Cast(List<GpuBatch> casters)
+    {
+        program.Use();
+        program.Set("worldToClip", worldToClip);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 2);
+        foreach (var caster in casters)
+            caster.Draw();
+        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     sealed class Layer

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tobrin.Desktop;
 
-/// <summary>Fills whatever the solid meshes have left uncovered with a camera's backdrop.</summary>
+/// <summary>Covers the whole view with a camera's backdrop, and leaves the depths as they are.</summary>
 sealed class SkyRenderer(GL gl)
 {
     readonly ShaderProgram program = new(gl, "sky");
@@ -20,7 +20,9 @@ sealed class SkyRenderer(GL gl)
         program.Set("top", top);
         program.Set("bottom", bottom);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Enable(EnableCap.DepthTest);
     }
 }

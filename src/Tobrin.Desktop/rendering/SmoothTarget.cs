@@ -16,6 +16,7 @@ sealed class SmoothTarget(GL gl)
     public void Bind(uint width, uint height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, width, height);
         if (size == (width, height))
             return;
         size = (width, height);

@@ -13,6 +13,15 @@ readonly struct View(CameraPass pass)
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - eye, forward);
 
+    /// <summary>Stretches a box along the sun's rays, down to the floor of the area that takes shadows.</summary>
+    public Bounds WithShadow(Bounds box)
+    {
+        const float LowestSun = 0.01f;
+        var (rays, area) = (pass.lighting.sunDirection, pass.lighting.shadowArea);
+        var reach = rays * (Math.Max(0, box.max.Y - area.min.Y) / Math.Max(-rays.Y, LowestSun));
+        return box.Enclosing(new Bounds(box.min + reach, box.max + reach));
+    }
+
     /// <summary>False only when the box lies wholly beyond one side of the view.</summary>
     public bool MaySee(Bounds box)
     {
