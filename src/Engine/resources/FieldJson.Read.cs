@@ -83,6 +83,9 @@ public static partial class FieldJson
         var items = Array.CreateInstance(itemType, json.GetArrayLength());
         for (int i = 0; i < items.Length; i++)
         {
+            // A list of references may have empty entries.
+            if (json[i].ValueKind == JsonValueKind.Null && itemType.IsAssignableTo(typeof(EngineObject)))
+                continue;
             // The list is new, so its items can be filled at once; only unnamed references are taken from the old one.
             object? kept = i < current?.Count ? current[i] as EngineObject : null;
             List<Action> changes = [];

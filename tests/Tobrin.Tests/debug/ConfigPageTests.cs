@@ -36,6 +36,21 @@ public class ConfigPageTests
     }
 
     [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("50000")]
+    public void WhateverNumberTheRowsTakeComesBackFromTheBalanceFile(string number)
+    {
+        using var game = StartOnUpgrades();
+        string tuning = Regex.Replace(ConfigExportImport.Export(), @"(?<=:)[\d.]+", number);
+        ConfigExportImport.Import(tuning);
+        game.Click("Balance file/Save");
+
+        game.Reopen();
+        Assert.Equal(tuning, ConfigExportImport.Export());
+    }
+
+    [Theory]
     [InlineData("Save", "Load")]
     [InlineData("Copy", "Paste")]
     public void AnImportShowsInTheRows(string export, string import)

@@ -109,6 +109,16 @@ public class DebugPanelTests
         game.RunUntilPlaying();
     }
 
+    [Fact]
+    public void AnEmptyEntryInTheListOfPagesIsSkipped()
+    {
+        var device = new HeadlessDevice();
+        device.WriteFile("settings/DebugPanelSettings.json", """{ "itemViews": [null, "Debug/Config"] }""");
+        using var game = PanelVerbs.StartOnTab("Config", device);
+
+        Assert.False(game.IsShown("LogsTabButton"));
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -87,18 +87,21 @@ public sealed class DamagedFileTests : IDisposable
         );
 
     [Theory]
-    [InlineData(500, 1900, false)]
-    [InlineData(100_000, 5, true)]
-    [InlineData(5, int.MaxValue, true)]
-    public void ACrowdInASavePlaysOnUnlessNoParkCouldHoldIt(int onTrack, int counted, bool isRefused)
+    [InlineData(100_000, 5)]
+    [InlineData(RidersController.MostOnTrack - 1, int.MaxValue)]
+    public void ACrowdThatNoParkCouldHoldIsKeptInTheQueue(int onTrack, int counted)
     {
         var riders = GameRoot.instance.Require<RidersController>();
         Utils.Repeat(onTrack - soundProgress.riders, riders.CreateEntity);
         riders.ridersCount.SetComponentData(new CountUpgradable { count = counted });
         Serialization.SaveWorld();
 
-        StartOnSave(File.ReadAllBytes(Serialization.path), new Random(1));
-        Assert.Equal(isRefused, refused > 0);
+        StartWith(Serialization.path, File.ReadAllBytes(Serialization.path));
+        new Watchdog(game).Run(2);
+        Assert.Equal(
+            (RidersController.MostOnTrack, Math.Max(onTrack, counted)),
+            (game.riders.Count, Progress.Of(game).riders)
+        );
     }
 
     [Fact]
@@ -116,7 +119,7 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SaveBalance.dat", "$.baseMoveSpeed = -1")]
+    [InlineData("SaveBalance.dat", "$.baseMoveSpeed = -3e38")]
     [InlineData("SaveBalance.dat", "$.Rider_IncomeForTrickTap = -3e38")]
     [InlineData("SaveBalance.dat", "$.heightOfRampTrick2 = 0.5")]
     [InlineData("DebugSettings.json", "$._timeSpeed = -1")]
@@ -143,7 +146,7 @@ public sealed class DamagedFileTests : IDisposable
             game.TakeErrors();
         }
 
-        var watchdog = new Watchdog(game);
+        var watchdog = new Watchdog(game) { allowsDebt = !isRefused };
         watchdog.Run(isRefused ? 0.5f : 25);
         if (!isRefused)
         {
@@ -165,8 +168,10 @@ public sealed class DamagedFileTests : IDisposable
         Assert.False(GameRoot.instance.firstLaunch);
         refused += game.device.log.Exists(message => message.isError) ? 1 : 0;
 
+        // Any number can be typed on the Config tab, so the balance file is taken at its word.
+        bool isTuning = path == ConfigExportImport.path;
+        var watchdog = new Watchdog(game) { allowsDebt = isTuning, allowsStandstill = isTuning };
         // Settings are read at their first use, and only these lines may come of it.
-        var watchdog = new Watchdog(game);
         watchdog.expectedErrors.AddRange(["The balance file ", "The settings file ", "The preferences file "]);
         if (Path.GetFileName(path).StartsWith("DebugPerformance"))
             watchdog.expectedErrors.AddRange(["excedes budget", "CPU budget exceeded"]);
@@ -183,7 +188,7 @@ public sealed class DamagedFileTests : IDisposable
         game.Frame();
         Assert.False(GameRoot.instance.firstLaunch);
         Assert.InRange(Progress.Of(game).riders, soundProgress.riders, int.MaxValue);
-        player.PlayOn();
+        new PatientPlayer(game, new Watchdog(game) { allowsDebt = isTuning }, random).PlayOn();
     }
 
     /// <summary>Tricks, purchases, the windows and a pause: whatever reads a setting or the balance.</summary>

@@ -42,7 +42,8 @@ sealed class PatientPlayer(HeadlessGame game, Watchdog watchdog, Random random)
         float before = combo;
         game.Tap(at);
         watchdog.Check();
-        return combo > before && isInPark && !GameTime.paused && !TutorialManager.instance.chapterShown;
+        bool didTrick = combo > before || watchdog.allowsStandstill;
+        return didTrick && isInPark && !GameTime.paused && !TutorialManager.instance.chapterShown;
     }
 
     string Situation() =>

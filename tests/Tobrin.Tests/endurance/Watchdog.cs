@@ -21,6 +21,12 @@ sealed class Watchdog(HeadlessGame game)
     /// <summary>Words of the errors that are the right answer to what is being done.</summary>
     public List<string> expectedErrors { get; } = [];
 
+    /// <summary>For a save or a tuning that may hold a debt, or earnings below zero.</summary>
+    public bool allowsDebt { get; init; }
+
+    /// <summary>For a tuning that may halt the riders or put them out of a tap's reach.</summary>
+    public bool allowsStandstill { get; init; }
+
     public void Run(float realSeconds)
     {
         for (float left = realSeconds; left > 0; left -= game.frameTime)
@@ -42,7 +48,7 @@ sealed class Watchdog(HeadlessGame game)
                 Assert.Fail($"logged {message}");
         game.device.log.Clear();
 
-        if (game.money is not (>= 0 and <= double.MaxValue))
+        if (!double.IsFinite(game.money) || (game.money < 0 && !allowsDebt))
             Assert.Fail($"the balance is {game.money}");
         CheckRiders();
         foreach (var start in rampStarts)
@@ -76,7 +82,7 @@ sealed class Watchdog(HeadlessGame game)
                 Assert.Fail($"a rider is at {rider.transform.position}");
             if (!lastReached.TryGetValue(rider, out var last) || last.point != rider.currentPoint)
                 lastReached[rider] = (rider.currentPoint, Clock.time);
-            else if (Clock.time - last.since > LongestBetweenPoints)
+            else if (Clock.time - last.since > LongestBetweenPoints && !allowsStandstill)
                 Assert.Fail($"a rider is stuck at {rider.transform.position}, after {last.point?.sceneObject.path}");
         }
     }

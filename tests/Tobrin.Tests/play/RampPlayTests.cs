@@ -1,3 +1,4 @@
+using QuillonTools.ECSGame.Player.Money;
 using QuillonTools.ECSGame.Tutorial;
 
 namespace Tobrin.Tests;
@@ -20,6 +21,29 @@ public class RampPlayTests
             game.RunUntil(() => game.Ramp(ramp).isBusy);
             game.RunUntil(() => !game.Ramp(ramp).isBusy);
         });
+
+    [Fact]
+    public void TheUpgradeWindowSellsALevelOnceTheMoneyHasCome()
+    {
+        using var game = WithRamp(1);
+        PlayerMoneyController.instance.SetStartMoney(0);
+        var price = new SceneObject("Price", new UIRect()).Add(new Label());
+        var button = new SceneObject("Buy", new UIRect { size = new(100) }).With(new Image()).Add(new Button());
+        var offer = new SceneObject("Offer", new UIRect()).Containing(price.sceneObject, button.sceneObject);
+        var window = offer.Add(new UpgradeRampWindow { price = price, upgradeButton = button });
+        offer.Inactive().transform.SetParent(Windows.instance.transform);
+        Windows.instance.windows.Add(window);
+        int sold = 0;
+
+        window.Show(1, () => sold++);
+        game.Run(0.1f);
+        game.Click(button.sceneObject);
+        Assert.Equal((0, "2000"), (sold, price.text));
+
+        game.GiveMoney(2000);
+        game.Click(button.sceneObject);
+        Assert.Equal((1, "10000", 0, false), (sold, price.text, game.money, button.interactable));
+    }
 
     [Theory]
     [InlineData(0, 100)]

@@ -1,4 +1,5 @@
 using QuillonTools.ECSGame.Locations;
+using QuillonTools.ECSGame.Player.Money;
 using QuillonTools.ECSGame.Upgradable;
 
 namespace Tobrin.Tests;
@@ -31,6 +32,21 @@ public class ResumePlayTests
         var reminder = game.device.notifications.scheduled.Values.Single();
         Assert.Equal("We miss you! :(", reminder.body);
         Assert.InRange((reminder.dueTime - Clock.localNow).TotalHours, 23.9, 24);
+    }
+
+    [Fact]
+    public void ADebtAndAFineThatIsUnderWayAreSavedLikeAnyMoney()
+    {
+        using var game = HeadlessGame.Start();
+        TobrinMoneyConfig.instance.Rider_IncomeForSmallObstaclePassing = 0;
+        PlayerMoneyController.instance.PayMoney(125);
+        PlayerMoneyController.instance.AddMoneySoaked(-50, 1, CurrencyType.Soft);
+
+        game.Reopen();
+        TobrinMoneyConfig.instance.Rider_IncomeForSmallObstaclePassing = 0;
+        game.RunUntil(() => !PlayerMoneyController.instance.shouldSoak);
+
+        Assert.Equal(-150, game.money);
     }
 
     [Theory]

@@ -27,11 +27,9 @@ public abstract partial class PlayerMoneyController
 
     static void CheckLoadedPayOut(Entity entity)
     {
-        SaveCheck.That(
-            entity.GetComponentData<MoneySoaking>()
-                is { totalIncome: >= 0 and <= double.MaxValue, moneyChunksCompleted: >= 0 and < int.MaxValue },
-            "a pay-out adds money"
-        );
+        var payOut = entity.GetComponentData<MoneySoaking>();
+        SaveCheck.Finite(payOut.totalIncome);
+        SaveCheck.That(payOut.moneyChunksCompleted is >= 0 and < int.MaxValue, "a pay-out comes to an end");
         SaveCheck.That(entity.HasComponent<DurableProcess>());
     }
 

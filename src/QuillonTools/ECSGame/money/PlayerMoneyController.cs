@@ -26,7 +26,7 @@ public abstract partial class PlayerMoneyController : Controller
         SaveCheck.Finite(purse.amount);
         SaveCheck.Finite(purse.income);
         foreach (var timed in manager.With<IncomeMultiplier>())
-            SaveCheck.That(timed.GetComponentData<IncomeMultiplier>() is { multiplier: >= 0 and <= double.MaxValue });
+            SaveCheck.Finite(timed.GetComponentData<IncomeMultiplier>().multiplier);
         foreach (var payOut in manager.With<MoneySoaking>())
             CheckLoadedPayOut(payOut);
     }

@@ -16,7 +16,7 @@ public class DebugPerformanceSettings : SettingsScriptable<DebugPerformanceSetti
 
     /// <summary>How far in front of the main camera they stand.</summary>
     public float templatesSimulationDist = 10;
-    public List<PerformanceTemplate> performanceTemplatesForSimulation = [];
+    public List<PerformanceTemplate?> performanceTemplatesForSimulation = [];
 
     /// <summary>CPU items that the scripts may cost in a frame.</summary>
     public long CPUPerformanceBudget;

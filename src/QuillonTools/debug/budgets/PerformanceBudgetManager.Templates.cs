@@ -36,7 +36,7 @@ public partial class PerformanceBudgetManager
     static void AddMissing(List<PerformanceTemplate> instances, PerformanceTemplateBudget budget)
     {
         var template = settings.performanceTemplatesForSimulation.Find(each =>
-            each.templateName == budget.templateName
+            each?.templateName == budget.templateName
         );
         if (template is null || Camera.main is not { } camera)
             return;

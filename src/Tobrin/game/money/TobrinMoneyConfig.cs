@@ -5,16 +5,9 @@ namespace Tobrin;
 /// <summary>What tricks and won levels pay.</summary>
 public class TobrinMoneyConfig : BalanceSettings<TobrinMoneyConfig>
 {
-    [Within(0)]
     public int levelWinMoneyBase = 50;
-
-    [Within(0)]
     public int levelWinMoneyCoef = 0;
-
-    [Within(0)]
     public float Rider_IncomeForTrickTap = 100;
-
-    [Within(0)]
     public float Rider_IncomeForSmallObstaclePassing = 3;
 
     public float levelWinX3Chance => 0.25f;

@@ -16,13 +16,6 @@ public class TobrinMoneyController : PlayerMoneyController
         SetStartMoney(StartMoney);
     }
 
-    // The game never runs up a debt, and a large one out of a damaged save could never be paid off.
-    public override void OnInited()
-    {
-        base.OnInited();
-        SetStartMoney(Math.Max(0, base.amount));
-    }
-
     public void AddWinMoney(double amount) => AddMoneySoaked(amount, 1, CurrencyType.Soft);
 }
 

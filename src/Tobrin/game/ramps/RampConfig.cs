@@ -11,23 +11,11 @@ public class RampConfig : BalanceSettings<RampConfig>
     public float ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_PriceCoef = 5;
     public float ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_PriceCoef = 5;
     public float ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_PriceCoef = 5;
-
-    [Within(0)]
     public float ramps_Ramp0_MoneyPerTrickOnRamp = 25;
-
-    [Within(0)]
     public float ramps_Ramp1_MoneyPerTrickOnRamp = 25;
-
-    [Within(0)]
     public float ramps_Ramp2_MoneyPerTrickOnRamp = 25;
-
-    [Within(0)]
     public float ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_AddValue = 25;
-
-    [Within(0)]
     public float ramps_Ramp1_MoneyPerTrickOnRamp_Upgrade_AddValue = 25;
-
-    [Within(0)]
     public float ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_AddValue = 25;
 
     public float ramps_Ramp0_MoneyPerTrickOnRamp_Upgrade_BasePrice => GetUpgradeBasePrice(0);

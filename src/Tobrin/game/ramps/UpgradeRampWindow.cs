@@ -19,7 +19,9 @@ public class UpgradeRampWindow : Window
     public void Show(int ind, Action? onSuccess)
     {
         (rampIndex, this.onSuccess) = (ind, onSuccess);
-        UpdateOffer();
+        // The last showing may have been for another ramp, or have left the button off.
+        UpdateUIPrice();
+        upgradeButton.interactable = true;
         ShowWithDelay<UpgradeRampWindow>(showingDelay);
     }
 
@@ -32,7 +34,8 @@ public class UpgradeRampWindow : Window
             return;
         controller.Upgrade(ind);
         onSuccess?.Invoke();
-        UpdateOffer();
+        UpdateUIPrice();
+        upgradeButton.interactable = controller.IsUpgradeAvailable(ind);
     }
 
     protected override void OnCreated()
@@ -42,10 +45,4 @@ public class UpgradeRampWindow : Window
     }
 
     protected override void OnStarted() => UpdateUIPrice();
-
-    void UpdateOffer()
-    {
-        UpdateUIPrice();
-        upgradeButton.interactable = controller.IsUpgradeAvailable(rampIndex);
-    }
 }

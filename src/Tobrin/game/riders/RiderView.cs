@@ -116,8 +116,10 @@ public partial class RiderView : SceneComponent
             Rotations.Look(moveDirection),
             Clock.deltaTime * rotationSpeed
         );
-        // Never past the target: a long step would otherwise circle it for ever.
-        transform.position = Vectors.MoveTowards(position, target, climbFactor * moveSpeed * Clock.deltaTime);
+        // Never past the target, which a long step would circle for ever, and never away from it.
+        float step = climbFactor * moveSpeed * Clock.deltaTime;
+        if (step > 0)
+            transform.position = Vectors.MoveTowards(position, target, step);
     }
 
     void ArriveAt(Point point)

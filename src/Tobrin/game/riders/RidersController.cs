@@ -6,8 +6,8 @@ namespace Tobrin;
 /// <summary>Sells riders and lets them onto the track, at most one per appearance delay. The first one is free.</summary>
 public class RidersController : CountUpgradableController, ILocationPlay
 {
-    /// <summary>Far more than prices allow. A save with millions would take all memory, at once or rider by rider.</summary>
-    const int MostSavedRiders = 2000;
+    /// <summary>Far more than the shipped prices allow. Any more stay in the queue, since millions would take all memory.</summary>
+    public const int MostOnTrack = 2000;
 
     float lastRiderCreatedTime;
     bool isSpawning;
@@ -19,23 +19,20 @@ public class RidersController : CountUpgradableController, ILocationPlay
     public List<Point> points => RidersView.instance.points;
     public float appearanceDelay => RiderConfig.instance.appearanceDelay;
 
+    static int onTrack => ECSUtils.CountEntitiesWith<Rider>();
+
     public override void InitDefault() => ECSUtils.CreateEntity(new RidersCount(), new CountUpgradable());
 
-    public override void CheckLoadedWorld()
-    {
-        int counted = SaveCheck.Single<RidersCount, CountUpgradable>().count;
-        SaveCheck.That(
-            Math.Max(counted, ECSUtils.CountEntitiesWith<Rider>()) <= MostSavedRiders,
-            "its riders fit in the park"
-        );
-    }
+    public override void CheckLoadedWorld() => SaveCheck.Single<RidersCount, CountUpgradable>();
 
     public override void OnInited()
     {
-        // The queue isn't saved, but whoever is counted and not on the track was standing in it.
-        int onTrack = ECSUtils.GetAllEntitiesWith<Rider>(null).Count;
         if (GetCount(ridersCount) < onTrack)
             ridersCount.SetComponentData(new CountUpgradable { count = onTrack });
+        while (onTrack > MostOnTrack)
+            manager.With<Rider>()[^1].RemoveEntity();
+
+        // The queue isn't saved, but whoever is counted and not on the track was standing in it.
         queue = GetCount(ridersCount) - onTrack;
 
         if (!isSpawning)
@@ -47,7 +44,7 @@ public class RidersController : CountUpgradableController, ILocationPlay
 
     public override Entity CreateCountedItem(Entity entity)
     {
-        if (Clock.time - lastRiderCreatedTime > appearanceDelay)
+        if (Clock.time - lastRiderCreatedTime > appearanceDelay && onTrack < MostOnTrack)
             CreateEntity();
         else
             queue++;
@@ -80,7 +77,7 @@ public class RidersController : CountUpgradableController, ILocationPlay
         isSpawning = true;
         while (true)
         {
-            if (queue > 0)
+            if (queue > 0 && onTrack < MostOnTrack)
             {
                 CreateEntity();
                 queue--;

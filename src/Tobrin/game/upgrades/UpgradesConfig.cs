@@ -7,17 +7,11 @@ public class UpgradesConfig : BalanceSettings<UpgradesConfig>
 {
     public float Rider_BasePrice = 30;
     public float Rider_PriceCoef = 2;
-
-    [Within(10, 10_000)]
     public float Rider_Speed_BasePercent = 100;
-
-    [Within(0, 10_000)]
     public float Rider_Speed_Upgrade_AddPercent = 1;
     public float Rider_Speed_Upgrade_BasePrice = 20;
     public float Rider_Speed_Upgrade_PriceCoef = 1.5f;
     public float comboCost_base = 0;
-
-    [Within(1)]
     public float comboValue_base = 3;
     public float comboValue_coef = 100;
 
