@@ -79,7 +79,7 @@ public sealed class ShowroomTests : IDisposable
                 // The message fades, so it is asked for until a picture has caught it.
                 window.Click(PlaceOf("Share"));
                 app.WaitForLine("Shared");
-                Assert.True(picture.GetPixel(270, 700).Blue < 150);
+                Assert.True(picture.GetPixel(270, (int)(picture.Height * 0.84f)).Blue < 150);
             }
         );
         window.Click(PlaceOf("Name"));

@@ -44,5 +44,7 @@ public sealed class DrawList
         foreach (var pass in all)
             if (pass.camera.visibleLayers.Contains(renderer.sceneObject.layer))
                 renderer.Submit(pass);
+        foreach (var pass in all)
+            Gizmos.Submit(pass);
     }
 }
