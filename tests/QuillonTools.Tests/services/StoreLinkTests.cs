@@ -7,12 +7,13 @@ public class StoreLinkTests
     const string Header = "Index,AppName,Apple ID,Google ID,Icon Name,Show IOS,Show Android";
 
     [Theory]
-    [InlineData(Platform.Android, "https://a.example/store/apps/details?id=com.maker.sky", "a")]
-    [InlineData(Platform.IPhonePlayer, "https://i.example/us/app/Sky-Park-v2-0/id42", "i")]
-    [InlineData(Platform.LinuxPlayer, "https://i.example/us/app/Sky-Park-v2-0/id42", "i")]
-    public void ButtonsLeadToThePlatformsPages(Platform platform, string storePage, string legal)
+    [InlineData(Platform.Android, false, "https://a.example/store/apps/details?id=com.maker.sky", "a")]
+    [InlineData(Platform.Android, true, "https://i.example/us/app/Sky-Park-v2-0/id42", "a")]
+    [InlineData(Platform.IPhonePlayer, false, "https://i.example/us/app/Sky-Park-v2-0/id42", "i")]
+    [InlineData(Platform.LinuxPlayer, false, "https://i.example/us/app/Sky-Park-v2-0/id42", "i")]
+    public void ButtonsLeadToThePlatformsPages(Platform platform, bool isEditor, string storePage, string legal)
     {
-        using var rig = new ServiceRig(platform);
+        using var rig = new ServiceRig(platform, isEditor: isEditor);
         rig.Override(
             "ShareSettings",
             """{"gameNameIOS":"Sky - Park v2.0","androidStoreHost":"a.example","iosStoreHost":"i.example"}"""

@@ -8,8 +8,9 @@ public class ShareSettings : SettingsScriptable<ShareSettings>
     public string androidStoreHost = "";
     public string iosStoreHost = "";
 
+    /// <summary>The Android store's page on an Android device; the iOS store's on iOS and in the editor.</summary>
     public static string gameLink =>
-        TargetPlatformUtils.current == TargetPlatform.Android
+        TargetPlatformUtils.current == TargetPlatform.Android && !App.device.facts.isEditor
             ? GetAndroidGameLink(App.definition.identifier)
             : GetIOSGameLink(instance.gameNameIOS, QLTSettings.instance.appleAppId);
 
