@@ -80,10 +80,10 @@ public class WinLevelWindow : EndLevelWindow
         await Wait.Seconds(starsAppearanceDelay);
         Haptic.Vibrate(HapticType.Light);
 
-        int earned = levelsController.winStarsCount;
+        // Asked for each star in turn, as a game may draw its count afresh.
         for (int i = 0; i < MaxStarsCount; i++)
         {
-            stars.ElementAtOrDefault(i)?.SetState(collected: i < earned);
+            stars.ElementAtOrDefault(i)?.SetState(collected: levelsController.winStarsCount > i);
             await Wait.Seconds(SecondsPerStar);
             Haptic.Vibrate(HapticType.Medium);
         }

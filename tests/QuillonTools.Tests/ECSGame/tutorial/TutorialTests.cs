@@ -56,6 +56,18 @@ public class TutorialTests
         Assert.False(chapter.Step(4));
     }
 
+    [Fact]
+    public void AWorldWithoutATutorialManagerHasNoTutorialAndComesBackWithout()
+    {
+        using var host = BareWorld.Start(typeof(TutorialController), typeof(TutorialData), typeof(TutorialChapterData));
+        host.Frame();
+        Assert.Equal(Entity.Null, ECSUtils.GetSingleEntity<TutorialData>(canBeNull: true));
+
+        host.Restart();
+        Assert.False(GameRoot.instance.firstLaunch);
+        Assert.Equal(Entity.Null, ECSUtils.GetSingleEntity<TutorialData>(canBeNull: true));
+    }
+
     [Theory]
     [InlineData(BuildModeType.Develop, false)]
     [InlineData(BuildModeType.Release, true)]
