@@ -76,7 +76,7 @@ public static partial class ReflectionUtils
     public static object? CallStaticMethod(Type type, string name, params object?[] arguments)
     {
         var method =
-            FindUpwards(type, each => each.GetMethod(name, StaticMembers))
+            FindUpwards(type, each => FirstNamed(each.GetMethods(StaticMembers), name))
             ?? throw new MissingMethodException($"static method {name} not found in {type.Name}");
         return Call(method, null, arguments);
     }
@@ -93,22 +93,32 @@ public static partial class ReflectionUtils
         return Call(method.MakeGenericMethod(genericArgument), null, arguments);
     }
 
-    public static object? CallMethod(object target, string name, params object?[] arguments) =>
-        Call(Found(target.GetType().GetMethod(name, AllMembers), target.GetType(), name), target, arguments);
+    /// <summary>Calls the first method of that name, as <see cref="CallStaticMethod"/> does.</summary>
+    public static object? CallMethod(object target, string name, params object?[] arguments)
+    {
+        var type = target.GetType();
+        return Call(Found(FirstNamed(type.GetMethods(AllMembers), name), type, name), target, arguments);
+    }
 
-    /// <summary>Calls the public overload whose parameter types are the listed ones.</summary>
+    /// <summary>Calls the public overload whose parameter types are exactly the listed ones.</summary>
     public static void CallMethodExplicitParamTypes(
         object target,
         string name,
         params IReadOnlyList<(Type type, object? value)> parameters
     )
     {
-        var method = target.GetType().GetMethod(name, [.. parameters.Select(each => each.type)]);
+        var method = target
+            .GetType()
+            .GetMethod(name, PublicMembers | BindingFlags.ExactBinding, [.. parameters.Select(each => each.type)]);
         Call(Found(method, target.GetType(), name), target, [.. parameters.Select(each => each.value)]);
     }
 
     static object? Call(MethodInfo method, object? target, object?[] arguments) =>
         method.Invoke(method.IsStatic ? null : target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+    // Overloads don't make a name ambiguous: the first one declared answers.
+    static MethodInfo? FirstNamed(MethodInfo[] methods, string name) =>
+        Array.Find(methods, method => method.Name == name);
 
     static T Found<T>(T? member, Type owner, string name)
         where T : MemberInfo => member ?? throw new MissingMemberException(owner.Name, name);

@@ -10,6 +10,7 @@ public static partial class ReflectionUtils
     const BindingFlags InstanceMembers = AnyVisibility | BindingFlags.Instance;
     const BindingFlags StaticMembers = AnyVisibility | BindingFlags.Static;
     const BindingFlags AllMembers = InstanceMembers | StaticMembers;
+    const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
 
     public static List<Type> GetAllGameAssemblyTypes() => [.. App.definition.types];
 

@@ -14,6 +14,8 @@ public class ReflectionUtilsTests
     abstract class Animal
     {
         static int Twice(int number) => number >= 0 ? 2 * number : throw new ArithmeticException();
+
+        static string Twice(string text) => text + text;
     }
 
     class Pet<T> : Animal, IHolder<T>;
@@ -28,6 +30,8 @@ public class ReflectionUtilsTests
         public void Grow(int extra) => legs += extra;
 
         public void Grow(string extra) => name += extra;
+
+        public void Feed(object food) => name += food;
     }
 
     static HeadlessHost HostWith(params Type[] types) => new(new AppDefinition { types = types });
@@ -81,6 +85,9 @@ public class ReflectionUtilsTests
             Failure(() => ReflectionUtils.GetStaticField<int>(typeof(Dog), "tail"))
         );
         Assert.Throws<ArithmeticException>(() => ReflectionUtils.CallStaticMethod(typeof(Dog), "Twice", -1));
+        Assert.ThrowsAny<MissingMemberException>(() =>
+            ReflectionUtils.CallMethodExplicitParamTypes(new Dog(4), "Feed", (typeof(string), "bone"))
+        );
 
         static string Failure(Action call) => Assert.ThrowsAny<MissingMemberException>(call).Message;
     }

@@ -54,8 +54,10 @@ public sealed class FormattingTests : IDisposable
 
     [Theory]
     [InlineData(0, "0 s", "0:0")]
+    [InlineData(0.99f, "0 s", "0:0")]
     [InlineData(59.9f, "59 s", "0:59")]
     [InlineData(61, "1 m 1 s", "1:1")]
+    [InlineData(3600, "1 h", "1:0:0")]
     [InlineData(3601, "1 h", "1:0:1")]
     [InlineData(3660, "1 h 1 m", "1:1:0")]
     [InlineData(3661, "1 h 1 m 1 s", "1:1:1")]
