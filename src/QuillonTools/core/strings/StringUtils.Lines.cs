@@ -24,7 +24,11 @@ public static partial class StringUtils
     public static string ReplaceLineWith(this string s, string text, Func<string, string> replaceLine)
     {
         string line = s.GetLineWith(text) ?? throw new ArgumentNullException(nameof(text), $"no line holds \"{text}\"");
-        return s.Replace(line, replaceLine(line));
+        if (line.Length > 0)
+            return s.Replace(line, replaceLine(line));
+        // An empty line occurs between every two characters: only the lines that are empty are meant.
+        string replacement = replaceLine(line);
+        return string.Join('\n', s.Split('\n').Select(each => each.TrimEnd('\r').Length == 0 ? replacement : each));
     }
 
     public static string ToLf(this string text) => text.Replace("\r", "");

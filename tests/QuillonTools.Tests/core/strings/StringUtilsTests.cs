@@ -36,6 +36,7 @@ public class StringUtilsTests
         Assert.Equal(["ab", "cd", "ef"], new[] { 0, 5, 8 }.Select(ind => Text.GetLineWithCharInd(ind)));
         Assert.Equal("ab\r\nCD\nef", Text.ReplaceLineWith("d", line => line.ToUpperInvariant()));
         Assert.Equal(("ab\ncd\nef", "ab\r\ncd\r\nef"), (Text.ToLf(), Text.ToCrLf()));
+        Assert.Equal("a\n-\nb", "a\n\nb".ReplaceLineWith("\n", "-"));
     }
 
     [Fact]
