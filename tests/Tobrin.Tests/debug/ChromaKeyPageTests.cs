@@ -60,6 +60,8 @@ public class ChromaKeyPageTests
         Assert.False(game.IsShown("Ramp 1"));
         game.Click(Row("Ramp 1").toChildrenParent);
         Assert.False(Row("Locked").enabledCheckbox.isOn);
+        game.Click(Row("Locked").enabledCheckbox);
+        Assert.False(Row("Locked").enabledCheckbox.isOn);
         Assert.True(Row("Locked").curr!.sceneObject.active);
 
         for (int depth = 3; depth > 0; depth--)

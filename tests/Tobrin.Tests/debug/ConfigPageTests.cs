@@ -63,6 +63,21 @@ public class ConfigPageTests
     }
 
     [Fact]
+    public void TheRowsShowWhatChangedWhileTheTabWasHidden()
+    {
+        using var game = PanelVerbs.StartOnTab("Config");
+        game.Click("Configs/GeneralTabButton");
+        game.OpenTab("HC");
+        game.Click("Debug panel/Next");
+
+        game.OpenTab("Config");
+        Assert.Equal(
+            ("1", 1),
+            (game.Find<TextInput>("Editors/CameraIndex").text, TobrinGeneralConfig.instance.CameraIndex)
+        );
+    }
+
+    [Fact]
     public void RowsFollowTheMembersOfAConfig()
     {
         using var game = StartWithSample(out _);

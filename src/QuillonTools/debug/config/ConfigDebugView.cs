@@ -47,4 +47,11 @@ public class ConfigDebugView : QLTModuleDebugPanel
         instance = this;
         UpdateView();
     }
+
+    // Other pages and the game itself change configs while this one is hidden.
+    protected override void OnEnablePlaying()
+    {
+        base.OnEnablePlaying();
+        UpdateConfigValuesView();
+    }
 }

@@ -29,6 +29,9 @@ public class TransformView : SceneComponent
         bool isHiddenByParent = curr.sceneObject is { active: true, activeInHierarchy: false };
         if (!isHiddenByParent)
             view.SetTransformEnabled(curr, enabledCheckbox.isOn);
+        else
+            // The box goes back to telling what is seen. Its own change then comes back here and ends.
+            enabledCheckbox.isOn = false;
     }
 
     public void OnToChildrenPressed() => view?.ShowTransform(curr);
