@@ -83,6 +83,28 @@ public class EntityStoreTests
     }
 
     [Fact]
+    public void TypedAccessNeitherBoxesNorAllocates()
+    {
+        var entity = store.Create();
+        store.Add(entity, new Health(1));
+        store.AddBuffer<Waypoint>(entity).Add(new Waypoint(1));
+        Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Health(3), store.Get<Health>(entity));
+
+        void Step()
+        {
+            foreach (var each in store.With<Health>())
+                if (store.Has<Health>(each) && !store.Has<Waypoint>(Entity.Null))
+                    store.Set(each, new Health(store.Get<Health>(each).points + store.GetBuffer<Waypoint>(each)[0].x));
+            store.Add(entity, store.Get<Health>(entity));
+        }
+    }
+
+    [Fact]
     public void TheFrameStepsASystemWhileItIsEnabled()
     {
         using var host = new HeadlessHost();
