@@ -22,14 +22,16 @@ public class SaveFormatTests
         Assert.Equal(save, host.ReadFile("SaveWorld.dat"));
     }
 
-    [Fact]
-    public void AFileLoadsByItsNamesWhateverTheirOrderItsVersionAndItsUnusedExtras()
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void AFileLoadsByItsNamesWhateverTheirOrderItsVersionAndItsUnusedExtras(int version)
     {
         using var host = Start();
         host.RestartOn(
             Bytes(
-                9,
-                9,
+                version,
+                version,
                 List(
                     Struct(Prefix + "Cow", Point + " position", "System.Int64 tag"),
                     Struct(new string('G', 200), "Unheard.Of field"),

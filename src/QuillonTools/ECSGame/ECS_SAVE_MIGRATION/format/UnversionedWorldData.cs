@@ -14,9 +14,11 @@ public sealed class UnversionedWorldData
             return null;
         var world = new UnversionedWorldData();
         using var reader = new BinaryReader(new MemoryStream(SaveLimits.ReadAll(file)));
-        world.meta.version = WorldMetaData.ReadVersion(reader);
-        if (world.meta.version == WorldMetaData.NoVersion)
+        // Every number is a version, -1 too: only a check that differs makes the file no save.
+        int version = reader.ReadInt32();
+        if (reader.ReadInt32() != version)
             return null;
+        world.meta.version = version;
 
         world.meta.Read(reader);
         var codec = new ValueCodec(world.meta);
