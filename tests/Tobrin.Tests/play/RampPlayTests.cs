@@ -87,6 +87,21 @@ public class RampPlayTests
         Assert.Equal(grounded, body.localPosition);
     }
 
+    [Fact]
+    public void AStallShowsItsMoneyOverTheRiderForASecondAndThenFades()
+    {
+        using var game = WithRamp(0);
+        var rider = game.firstRider;
+        game.RunUntil(() => rider.isStanding);
+        var popup = Assert.Single(Scenes.FindAll<MoneyPopup>());
+        Assert.Equal("25", popup.sceneObject.FindInChildren<WorldText>()!.text);
+        game.Run(1.1f);
+        Assert.True(popup.IsAlive());
+        Assert.True(popup.transform.position.Y > rider.transform.position.Y + 2);
+        game.Run(0.4f);
+        Assert.False(popup.IsAlive());
+    }
+
     [Theory]
     [InlineData(60, 100)]
     [InlineData(3, 100)]

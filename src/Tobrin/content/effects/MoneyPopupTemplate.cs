@@ -5,18 +5,20 @@ namespace Tobrin.Content;
 /// <summary>The amount that pops up over a rider who has earned it.</summary>
 public static class MoneyPopupTemplate
 {
-    /// <summary>Played in real time, so that a number doesn't hang over its rider while the tutorial stops the game.</summary>
-    static readonly AnimationClip popAndShrink = new AnimationClip("Pop and shrink", 1).Scale(
+    /// <summary>
+    /// Played in real time, so that a number doesn't hang over its rider while the tutorial stops the game. It shrinks
+    /// while the pop-up fades, which begins after the pop-up's second and takes a third of one.
+    /// </summary>
+    static readonly AnimationClip popAndShrink = new AnimationClip("Pop and shrink", 4 / 3f).Scale(
         "",
         (0, 0.3f),
         (0.25f, 1, Ease.OutBack),
-        (0.75f, 1),
-        (1, 0, Ease.InQuad)
+        (1, 1),
+        (4 / 3f, 0, Ease.InQuad)
     );
 
     public static MoneyPopup Build() =>
-        Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true })
-            .Add(new MoneyPopup { duration = 0.7f, YSpeed = 1 });
+        Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true }).Add(new MoneyPopup());
 
     /// <summary>The look alone, which neither rises nor fades.</summary>
     public static SceneObject BuildLasting() => Look(new ClipPlayer());
