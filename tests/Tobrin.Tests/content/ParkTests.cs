@@ -50,6 +50,24 @@ public class ParkTests
     }
 
     [Fact]
+    public void TheTrackIsARibbonThatLooksUpAlongItsLineAtItsFullWidth()
+    {
+        using var game = HeadlessGame.Start();
+        var ribbon = game.Find("Track surface").RequireComponent<MeshRenderer>().mesh!;
+        var line = TrackModel.Outline(0, steps: 2000).AtHeight(0);
+
+        Assert.InRange(ribbon.vertices.Length, 160, 200);
+        Assert.All(ribbon.vertices, vertex => Assert.Equal(TrackLine.Width / 2, FromLine(vertex), 0.01f));
+        Assert.All(ribbon.ComputeNormals(), normal => Assert.True(normal.Y > 0.999f));
+
+        float FromLine(Vector3 point) =>
+            MathF.Sqrt(
+                line.Select((from, i) => GeometryUtils.CalcDistSqrToSegment(point, from, line[(i + 1) % line.Length]))
+                    .Min()
+            );
+    }
+
+    [Fact]
     public void EveryStretchBetweenPointsIsRideableAndFollowsTheSurface()
     {
         using var game = HeadlessGame.Start();

@@ -81,10 +81,12 @@ public class QuadTreeNode<TItem>(QuadTreeNode<TItem>.QuadTree quadTree)
     /// <summary>The items nearer to <paramref name="pos"/> than <paramref name="r"/>, found as they are asked for.</summary>
     public IEnumerable<TItem> GetCloseItems(Vector2 pos, float r)
     {
-        float distance = Vector2.Distance(center, pos);
-        if (distance > r + boundingRadius)
+        float distanceSqr = Vector2.DistanceSquared(center, pos);
+        float reach = r + boundingRadius;
+        if (distanceSqr > reach * reach)
             return [];
-        if (distance < r - boundingRadius)
+        float within = MathF.Max(0, r - boundingRadius);
+        if (distanceSqr < within * within)
             return GetAllItems();
         return items
             .Where(item => Vector2.DistanceSquared(quadTree.GetPos(item), pos) < r * r)

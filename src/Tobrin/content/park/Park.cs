@@ -22,6 +22,7 @@ public static class Park
         var park = new SceneObject("Park").Containing(
             new SceneObject("Ramps").With(new RampsView()).Containing(ramps.Select(ramp => ramp.root)),
             TrackModel.model.Build(),
+            TrackModel.Surface(),
             new SceneObject("Ground") { layer = Layers.Ground }.With(
                 new BoxCollider { center = new(0, -0.5f, 0), size = new(200, 1, 200) }
             ),

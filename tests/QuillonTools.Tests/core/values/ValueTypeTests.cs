@@ -79,4 +79,12 @@ public class ValueTypeTests
         Assert.Null(NicknameGenerator.GetNickname(id));
         Assert.Null(NicknameGenerator.GetRandomNickname());
     }
+
+    [Fact]
+    public void TheBuiltInNicknamesAreShortAndSomeComeMoreThanOnce()
+    {
+        var names = new NicknameGenerator().options;
+        Assert.Equal((473, 426), (names.Count, names.Distinct().Count()));
+        Assert.All(names, name => Assert.InRange(name.Length, 1, 20));
+    }
 }

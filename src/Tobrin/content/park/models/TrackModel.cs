@@ -1,3 +1,5 @@
+using HcUtils;
+
 namespace Tobrin.Content;
 
 /// <summary>The loop with its kerbs, paint and obstacles, and the aprons that the ramps stand on.</summary>
@@ -13,6 +15,51 @@ static class TrackModel
     public static Vector2[] Outline(float offset, int steps = Steps) =>
         [.. Enumerable.Range(0, steps).Select(i => TrackLine.Beside(i * TrackLine.length / steps, offset))];
 
+    /// <summary>The riding surface: a ribbon along a path that takes each bend in one curve.</summary>
+    public static SceneObject Surface()
+    {
+        var arcs = TrackLine.arcs;
+        List<SplineDone.Anchor> anchors = [];
+        for (int i = 0; i < arcs.Count; i++)
+        {
+            var arc = arcs[i];
+            var (before, after) = (arcs[(i + arcs.Count - 1) % arcs.Count].end, arcs[(i + 1) % arcs.Count].begin);
+            // With handles of this length a cubic strays from a quarter circle by less than a thousandth of its radius.
+            float handle = 4f / 3 * MathF.Tan(arc.turn / 4) * arc.radius;
+            anchors.Add(Anchor(arc.begin, Third(arc.begin, before), arc.begin + Along(arc, arc.begin) * handle));
+            anchors.Add(Anchor(arc.end, arc.end - Along(arc, arc.end) * handle, Third(arc.end, after)));
+        }
+
+        var path = new SplineDone
+        {
+            anchorList = anchors,
+            closedLoop = true,
+            normal = Vector3.UnitY,
+        };
+        var surface = new SceneObject("Track surface").With(
+            path,
+            new SplineMesh { meshWidth = TrackLine.Width },
+            new MeshRenderer { material = Finish.track.materials[0] },
+            new MaterialThemeSetter { materials = [.. Finish.track.materials] }
+        );
+        path.pointParent = surface.transform;
+        return surface;
+
+        static SplineDone.Anchor Anchor(Vector2 point, Vector2 handleA, Vector2 handleB) =>
+            new()
+            {
+                position = point.AtHeight(0),
+                handleAPosition = handleA.AtHeight(0),
+                handleBPosition = handleB.AtHeight(0),
+            };
+
+        // Handles a third of the way along keep a straight piece at one speed.
+        static Vector2 Third(Vector2 from, Vector2 to) => from + (to - from) / 3;
+
+        static Vector2 Along(TrackLine.Arc arc, Vector2 point) =>
+            new Vector2(arc.centre.Y - point.Y, point.X - arc.centre.X).normalized;
+    }
+
     static void Draw(ModelBuilder m)
     {
         var middle = Outline(0);
@@ -26,8 +73,6 @@ static class TrackModel
             foreach (var apron in aprons)
                 m.Ribbon(apron.AtHeight(-0.004f), 0.14f, Palette.white, closed: true);
         }
-        using (m.In(Finish.track))
-            m.Ribbon(middle.AtHeight(0), TrackLine.Width, Color.white, closed: true);
         using (m.In(Finish.concrete))
             foreach (var apron in aprons)
                 m.Patch(apron, -0.008f, Color.white);
