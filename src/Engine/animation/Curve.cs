@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// A value at a time, and the ease that leads up to it. It is written as a tuple: <c>(time, x, y, z)</c>,
-/// <c>(time, vector)</c>, or <c>(time, number)</c> for the same on every axis, each with an optional ease at the end.
+/// A value at a time, and the ease that leads up to it. It is written as a tuple: <c>(time, x, y, z)</c>, or
+/// <c>(time, number)</c> for the same on every axis, each with an optional ease at the end.
 /// </summary>
 public readonly record struct Keyframe(float time, Vector3 value, Ease ease = Ease.InOutSine)
 {
@@ -10,11 +10,6 @@ public readonly record struct Keyframe(float time, Vector3 value, Ease ease = Ea
 
     public static implicit operator Keyframe((float time, float all, Ease ease) key) =>
         new(key.time, new Vector3(key.all), key.ease);
-
-    public static implicit operator Keyframe((float time, Vector3 value) key) => new(key.time, key.value);
-
-    public static implicit operator Keyframe((float time, Vector3 value, Ease ease) key) =>
-        new(key.time, key.value, key.ease);
 
     public static implicit operator Keyframe((float time, float x, float y, float z) key) =>
         new(key.time, new Vector3(key.x, key.y, key.z));

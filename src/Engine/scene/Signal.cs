@@ -77,11 +77,6 @@ public sealed class Signal<T> : SignalBase
 {
     public void AddListener(Action<T> listener) => Listen(listener);
 
-    public void RemoveListener(Action<T> listener) => StopListening(listener);
-
-    /// <summary>Binds a static method or a method of a component.</summary>
-    public void Bind(Action<T> method) => BindMethod(method);
-
     public void Bind<TTarget>(TTarget target, Action<TTarget, T> call)
         where TTarget : SceneComponent =>
         BindTarget(target, new Action<SceneComponent, T>((aim, value) => call((TTarget)aim, value)));

@@ -68,9 +68,6 @@ public partial class Transform : SceneComponent
     /// <summary>The product of the scales from the root down; exact unless a parent both turns and stretches.</summary>
     public Vector3 worldScale => parent is null ? localScale : parent.worldScale * localScale;
 
-    public Vector3 right => rotation.Rotate(Vector3.UnitX);
-    public Vector3 up => rotation.Rotate(Vector3.UnitY);
-
     public Vector3 forward
     {
         get => rotation.Rotate(Vector3.UnitZ);

@@ -5,18 +5,11 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenScale(float target, float seconds, Ease ease = Ease.OutQuad) =>
-            transform.TweenScale(new Vector3(target), seconds, ease);
-
         public Tween TweenScale(Vector3 target, float seconds, Ease ease = Ease.OutQuad)
         {
             var start = transform.localScale;
             return new Tween(transform, seconds, ease, t => transform.localScale = Vector3.Lerp(start, target, t));
         }
-
-        /// <summary>To Euler angles, the shortest way.</summary>
-        public Tween TweenLocalRotation(Vector3 target, float seconds, Ease ease = Ease.OutQuad) =>
-            transform.TweenLocalRotation(Rotations.Euler(target), seconds, ease);
 
         public Tween TweenLocalRotation(Quaternion target, float seconds, Ease ease = Ease.OutQuad)
         {

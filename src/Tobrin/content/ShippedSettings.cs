@@ -8,13 +8,7 @@ public static class ShippedSettings
     {
         foreach (string name in typeof(ShippedSettings).Assembly.GetManifestResourceNames())
             if (name.StartsWith(SettingsFiles.Folder + "/", StringComparison.Ordinal))
-                catalog.Add(name, () => Read(name));
+                catalog.Add(name, () => new TextAsset(EmbeddedText.Read(name)) { name = name });
         return catalog;
-    }
-
-    static TextAsset Read(string name)
-    {
-        using var reader = new StreamReader(typeof(ShippedSettings).Assembly.GetManifestResourceStream(name)!);
-        return new TextAsset(reader.ReadToEnd()) { name = name };
     }
 }

@@ -26,8 +26,8 @@ public class TweenTests
     {
         using var host = new HeadlessHost { frameTime = 0.25f };
         var (kept, lost) = (Scenes.Add(new SceneObject("Kept")), Scenes.Add(new SceneObject("Lost")));
-        var stopped = kept.transform.TweenScale(3, 0.5f, Ease.Linear).Then(() => Assert.Fail("finished"));
-        lost.transform.TweenScale(3, 1).Then(() => Assert.Fail("finished"));
+        var stopped = kept.transform.TweenScale(new Vector3(3), 0.5f, Ease.Linear).Then(() => Assert.Fail("finished"));
+        lost.transform.TweenScale(new Vector3(3), 1).Then(() => Assert.Fail("finished"));
 
         host.Frame();
         stopped.Stop();

@@ -20,7 +20,6 @@ public sealed partial class TextLayout
 
     /// <summary>Their sizes are the ones to draw, after any shrinking.</summary>
     public ReadOnlySpan<Glyph> glyphs => CollectionsMarshal.AsSpan(placed);
-    public int lineCount => placedLines.Count;
 
     /// <summary>The box round the lines.</summary>
     public Rect bounds { get; private set; }

@@ -53,16 +53,7 @@ public static class Park
                     .As(out var unlocked),
                 Celebration(looks.middle, out var celebration)
             );
-        return new RampSite(
-            index,
-            root,
-            locked,
-            unlocked,
-            models,
-            celebration,
-            looks.lockedTagPosition,
-            looks.tagPosition
-        );
+        return new RampSite(root, locked, unlocked, models, celebration, looks.lockedTagPosition, looks.tagPosition);
     }
 
     static SceneObject Route(int index, RampShape shape, LoopPoints loop)

@@ -8,7 +8,6 @@ namespace Tobrin.Content;
 /// <param name="lockedTagPosition">Where in the world the price tag hangs over the building site.</param>
 /// <param name="tagPosition">Where it hangs once riders use the ramp: beside it, clear of their line.</param>
 public sealed record RampSite(
-    int index,
     SceneObject root,
     SceneObject lockedPart,
     SceneObject unlockedPart,

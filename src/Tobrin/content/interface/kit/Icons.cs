@@ -29,9 +29,5 @@ static class Icons
     public static readonly Sprite haze = Load("haze");
     public static readonly Sprite ripple = Load("ripple");
 
-    static Sprite Load(string name)
-    {
-        using var reader = new StreamReader(typeof(Icons).Assembly.GetManifestResourceStream($"icons/{name}.svg")!);
-        return new Sprite(reader.ReadToEnd(), new Vector2(64)) { name = name };
-    }
+    static Sprite Load(string name) => new(EmbeddedText.Read($"icons/{name}.svg"), new Vector2(64)) { name = name };
 }
