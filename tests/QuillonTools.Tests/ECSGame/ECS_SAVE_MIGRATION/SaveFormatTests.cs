@@ -82,6 +82,48 @@ public class SaveFormatTests
         Assert.Equal([typeof(Outer), typeof(SerializableVector2)], WorldMetaDataUtils.serializedStructs);
     }
 
+    [Theory]
+    [InlineData('A', "41")]
+    [InlineData('é', "C3 A9")]
+    [InlineData('\uD83D', "ED A0 BD")]
+    [InlineData('\uFFFF', "EF BF BF")]
+    public void ACharIsItsOneUnitInOneToThreeBytesHalfASurrogatePairToo(char letter, string encoded)
+    {
+        using var host = BareWorld.Start(typeof(Rare), typeof(Outer), typeof(SerializableVector2));
+        ECSUtils.CreateEntity(new Rare { letter = letter });
+
+        host.Restart();
+
+        byte[] values = Bytes(new byte[1], Convert.FromHexString(encoded.Replace(" ", "")), new byte[24]);
+        Assert.Equal(Bytes(values, 0), host.ReadFile("SaveWorld.dat").TakeLast(values.Length + 4));
+        Assert.Equal(letter, ECSUtils.GetSingleComponentData<Rare>().letter);
+    }
+
+    [Theory]
+    [InlineData("80")]
+    [InlineData("E0 9F BF")]
+    [InlineData("ED 41 80")]
+    [InlineData("F0 9F 9B B9")]
+    public void ABrokenOrOverlongCharMakesTheSaveBroken(string encoded)
+    {
+        using var host = BareWorld.Start(typeof(Rare), typeof(Outer), typeof(SerializableVector2));
+        ECSUtils.CreateEntity(new Rare());
+        host.Frame();
+        byte[] sound = host.ReadFile("SaveWorld.dat");
+        int letterAt = sound.Length - 4 - 24 - 1;
+
+        byte[] broken =
+        [
+            .. sound[..letterAt],
+            .. Convert.FromHexString(encoded.Replace(" ", "")),
+            .. sound[(letterAt + 1)..],
+        ];
+        host.RestartOn(broken);
+
+        Assert.Contains("char", host.TakeErrors()[0]);
+        Assert.True(GameRoot.instance.firstLaunch);
+    }
+
     [Fact]
     public void AValueThatCannotBeSavedIsReportedAndLeavesTheOldSave()
     {

@@ -150,6 +150,24 @@ public class MoneyTests
     }
 
     [Fact]
+    public void APaymentTellsTheBalanceBeforeItAndMayLeaveADebtThatTheDebugButtonsTurnIntoOne()
+    {
+        using var host = Start(money: 100);
+        List<(double pay, double before, string? reason)> spent = [];
+        purse.onMoneySpent += (pay, before, reason) => spent.Add((pay, before, reason));
+
+        purse.PayMoney(30);
+        purse.PayMoney(100, "debt");
+        Assert.Equal([(30, 100, null), (100, 70, "debt")], spent);
+        Assert.Equal(-30, purse.amount);
+
+        purse.DebugMultiply(10);
+        Assert.Equal(1, purse.amount);
+        purse.DebugMultiply(10);
+        Assert.Equal(10, purse.amount);
+    }
+
+    [Fact]
     public void TheCounterRunsToTheBalanceAndEndsExactlyOnIt()
     {
         using var host = Start();

@@ -6,7 +6,7 @@ public static partial class WorldMetaDataUtils
     [
         Primitive.Of(reader => reader.ReadBoolean(), (writer, value) => writer.Write(value)),
         Primitive.Of(reader => reader.ReadByte(), (writer, value) => writer.Write(value)),
-        Primitive.Of(reader => reader.ReadChar(), (writer, value) => writer.Write(value)),
+        Primitive.Of(ReadChar, WriteChar),
         Primitive.Of(reader => reader.ReadDecimal(), (writer, value) => writer.Write(value)),
         Primitive.Of(reader => reader.ReadDouble(), (writer, value) => writer.Write(value)),
         Primitive.Of(reader => reader.ReadSingle(), (writer, value) => writer.Write(value)),
