@@ -53,6 +53,66 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AnEffectMeasuresItsLongestEmitterAtEditingTimeAndOneNeverMeasuredGoesBackAtOnce()
+    {
+        var editing = new HeadlessDevice { facts = new() { isPlaying = false } };
+        using (new HeadlessHost(device: editing))
+        {
+            var puff = new SceneObject("Puff")
+                .With(new VFXView())
+                .Containing(Emitter(2), new SceneObject("Inner").Containing(Emitter(3.5f)), Emitter(1));
+            Assert.Equal(3.5f, Scenes.Add(puff).RequireComponent<VFXView>().duration);
+        }
+
+        using var host = new HeadlessHost();
+        var template = new SceneObject("Unmeasured").Add(new VFXView());
+        var pool = Scenes.Add(new SceneObject("Pool")).Add(new VFXPool { template = template, initialCount = 1 });
+        pool.Show(Vector3.One);
+        host.Frame();
+        Assert.Empty(Scenes.FindAll<VFXView>());
+        pool.Show(Vector3.One);
+        Assert.Single(pool.transform.children);
+
+        static SceneObject Emitter(float duration) =>
+            new SceneObject("Emitter").With(new ParticleEmitter { duration = duration });
+    }
+
+    [Fact]
+    public void ASpinnerTurnsAndFillsOnRealTimeWhileTheGameIsPaused()
+    {
+        using var host = new HeadlessHost { frameTime = 0.5f };
+        var pic = new Image { mode = ImageMode.Filled, fillAmount = 0.9f };
+        var spinner = new InternetProgressView
+        {
+            pic = pic,
+            speed1 = 90,
+            speed2 = 72,
+        };
+        UIStage.With(UIStage.Holding(spinner, pic));
+        Clock.timeScale = 0;
+        host.Frames(2);
+
+        Assert.Equal(90, pic.transform.localEulerAngles.Z, 0.01f);
+        Assert.Equal(0.1f, pic.fillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void AtEditingTimeASpinnerTakesTheLookAndThePlaceOfTheImageThatItLiesOn()
+    {
+        using var host = new HeadlessHost(device: new HeadlessDevice { facts = new() { isPlaying = false } });
+        var ring = new Sprite("", Vector2.One);
+        var pic = new Image();
+        var spinner = new SceneObject("Spinner", new UIRect()).With(pic, new InternetProgressView { pic = pic });
+        (spinner.uiRect.anchoredPosition, spinner.uiRect.sizeDelta) = (new Vector2(5, 7), new Vector2(20));
+        var button = new SceneObject("Button", new UIRect()).With(new Image { sprite = ring, mode = ImageMode.Sliced });
+        button.uiRect.sizeDelta = new Vector2(300, 80);
+        UIStage.With(button.Containing(spinner));
+
+        Assert.Equal((ring, ImageMode.Sliced), (pic.sprite, pic.mode));
+        Assert.Equal(button.uiRect.screenRect, spinner.uiRect.screenRect);
+    }
+
+    [Fact]
     public void AFloatingTextIsACopyThatDriftsFadesAndGoes()
     {
         using var host = new HeadlessHost();
