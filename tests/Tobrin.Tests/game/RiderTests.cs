@@ -22,4 +22,16 @@ public class RiderTests
         rider.sceneObject.DestroyNow();
         Assert.DoesNotContain(rider, TrickEndListeners());
     }
+
+    [Fact]
+    public void TheMoneyPopUpsTemplatesAreLoadedAfreshOnceTheirKeptCopyIsGone()
+    {
+        using var game = HeadlessGame.Start();
+        var kept = GameAssets.i;
+        Assert.Same(kept, GameAssets.i);
+
+        kept.sceneObject.DestroyNow();
+        Assert.True(GameAssets.i.IsAlive());
+        Assert.NotNull(MoneyPopup.Create(Vector3.Zero, 3));
+    }
 }
