@@ -44,4 +44,26 @@ public class CameraTests
         game.MoveTo(start);
         Assert.Equal(expected, InputProcessor.instance.lastSwipe);
     }
+
+    [Fact]
+    public void AShakeLastsItsTimeAndDropsAnotherThatComesMeanwhile()
+    {
+        using var game = HeadlessGame.Start();
+        var shake = Camera.main!.sceneObject.RequireComponent<VirtualCameraShake>();
+        var noise = shake.virtualCamera.sceneObject.RequireComponent<CameraNoise>();
+
+        shake.Shake();
+        Assert.Equal(shake.amplitude, noise.amplitudeGain);
+        game.Run(0.2f);
+        shake.Shake();
+        game.Run(0.15f);
+        Assert.Equal(0, noise.amplitudeGain);
+
+        // Had the dropped one run, it would now cut this one short.
+        shake.Shake();
+        game.Run(0.2f);
+        Assert.Equal((1.2f, 2f), (noise.amplitudeGain, noise.frequencyGain));
+        game.Run(0.15f);
+        Assert.Equal(0, noise.amplitudeGain);
+    }
 }

@@ -21,4 +21,20 @@ public class RewardRuleTests
         Assert.Equal([2, 3], stars.Distinct().Order());
         Assert.InRange(stars.Count(count => count == 3), 1320, 1480);
     }
+
+    [Theory]
+    [InlineData(50, 0, 4, 50)]
+    [InlineData(50, 10, 4, 90)]
+    [InlineData(2000, 3000, int.MaxValue, int.MaxValue)]
+    [InlineData(2000, -3000, int.MaxValue, int.MinValue)]
+    public void AWonLevelPaysTheBaseAndMoreForEachLevelAsFarAsAnIntegerGoes(
+        int reward,
+        int perLevel,
+        int level,
+        int paid
+    )
+    {
+        var config = new TobrinMoneyConfig { levelWinMoneyBase = reward, levelWinMoneyCoef = perLevel };
+        Assert.Equal(paid, config.GetWinLevelMoney(level));
+    }
 }

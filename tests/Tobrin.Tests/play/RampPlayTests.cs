@@ -22,17 +22,23 @@ public class RampPlayTests
             game.RunUntil(() => !game.Ramp(ramp).isBusy);
         });
 
+    static UpgradeRampWindow NewOffer(out Label price, out Button button)
+    {
+        price = new SceneObject("Price", new UIRect()).Add(new Label());
+        button = new SceneObject("Buy", new UIRect { size = new(100) }).With(new Image()).Add(new Button());
+        var offer = new SceneObject("Offer", new UIRect()).Containing(price.sceneObject, button.sceneObject);
+        var window = offer.Add(new UpgradeRampWindow { price = price, upgradeButton = button });
+        offer.Inactive().transform.SetParent(Windows.instance.transform);
+        Windows.instance.windows.Add(window);
+        return window;
+    }
+
     [Fact]
     public void TheUpgradeWindowSellsALevelOnceTheMoneyHasCome()
     {
         using var game = WithRamp(1);
         PlayerMoneyController.instance.SetStartMoney(0);
-        var price = new SceneObject("Price", new UIRect()).Add(new Label());
-        var button = new SceneObject("Buy", new UIRect { size = new(100) }).With(new Image()).Add(new Button());
-        var offer = new SceneObject("Offer", new UIRect()).Containing(price.sceneObject, button.sceneObject);
-        var window = offer.Add(new UpgradeRampWindow { price = price, upgradeButton = button });
-        offer.Inactive().transform.SetParent(Windows.instance.transform);
-        Windows.instance.windows.Add(window);
+        var window = NewOffer(out var price, out var button);
         int sold = 0;
 
         window.Show(1, () => sold++);
@@ -43,6 +49,23 @@ public class RampPlayTests
         game.GiveMoney(2000);
         game.Click(button.sceneObject);
         Assert.Equal((1, "10000", 0, false), (sold, price.text, game.money, button.interactable));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 0)]
+    public void TheUpgradeWindowReportsNoSaleThatTheRampRefuses(int ramp, int levelsBefore)
+    {
+        using var game = WithRamp(1);
+        for (int i = 0; i < levelsBefore; i++)
+            game.Click($"Ramp {ramp}/Upgrade");
+        var window = NewOffer(out _, out var button);
+        int sold = 0;
+
+        window.Show(ramp, () => sold++);
+        game.Run(0.1f);
+        Assert.Equal(0, game.Earnings(() => game.Click(button.sceneObject)));
+        Assert.Equal(0, sold);
     }
 
     [Theory]

@@ -70,6 +70,7 @@ public class ResumePlayTests
 
         Assert.False(GameRoot.instance.firstLaunch);
         Assert.NotNull(game.level.CurrentLevelView());
+        Assert.Single(game.firstRider.sceneObject.RequireComponent<TobrinSkinView>().skins, skin => skin.active);
         int startPoint = game.firstRider.nextPointInd;
         game.RunUntil(() => game.firstRider.nextPointInd != startPoint, within: 15);
         game.WinLevel();

@@ -26,10 +26,12 @@ public class RampQualityController : QualityUpgradableController
     /// <summary>Only whether the balance covers the price; a locked or finished ramp may still refuse.</summary>
     public bool IsUpgradeAvailable(int ind) => EnoughMoney(EntityOf(ind));
 
-    public void Upgrade(int ind)
+    /// <summary>Tells whether the level was bought; the event comes either way.</summary>
+    public bool Upgrade(int ind)
     {
-        Upgrade(EntityOf(ind));
+        bool bought = Upgrade(EntityOf(ind));
         onRampUpgraded?.Invoke();
+        return bought;
     }
 
     static Entity EntityOf(int ind) => Require<RampController>().GetEntity(ind);

@@ -32,8 +32,9 @@ public class UpgradeRampWindow : Window
     {
         if (!controller.IsUpgradeAvailable(ind))
             return;
-        controller.Upgrade(ind);
-        onSuccess?.Invoke();
+        // The balance alone lets the button try; a locked or finished ramp still refuses, which is no success.
+        if (controller.Upgrade(ind))
+            onSuccess?.Invoke();
         UpdateUIPrice();
         upgradeButton.interactable = controller.IsUpgradeAvailable(ind);
     }
