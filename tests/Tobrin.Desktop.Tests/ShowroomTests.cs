@@ -121,6 +121,23 @@ public sealed class ShowroomTests : IDisposable
     }
 
     [LinuxFact]
+    public void AWindowThatLosesFocusPlaysOnAndTakesClicks()
+    {
+        // Wide enough for the window manager to set the second window beside the first.
+        desktop = new VirtualDesktop(2000, 1100);
+        var window = Open();
+        desktop.environment["XDG_DATA_HOME"] = Path.Combine(desktop.home, "another");
+        var other = desktop.Launch("Showroom");
+        other.WaitForLine("shown 540x960");
+        desktop.WindowOf(other, "Showroom");
+
+        window.Click(PlaceOf("Tap"));
+        app.WaitForLine("taps 1");
+        Assert.DoesNotContain("paused", app.output);
+        Assert.DoesNotContain("held True", other.output);
+    }
+
+    [LinuxFact]
     public void APressThatIsLetGoWhileMinimisedNeitherSticksNorClicks()
     {
         var window = Open();

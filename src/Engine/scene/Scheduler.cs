@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -11,12 +12,15 @@ sealed class Scheduler
     public readonly Phase animation = new(nameof(SceneComponent.OnAnimate), static each => each.OnAnimate());
     public readonly Phase lateFrame = new(nameof(SceneComponent.OnLateFrame), static each => each.OnLateFrame());
 
-    readonly Queue<SceneComponent> awaitingStart = [];
+    static readonly Comparison<SceneComponent> byRunOrder = RunOrderComparer.instance.Compare;
+
+    List<SceneComponent> awaitingStart = [];
+    List<SceneComponent> starting = [];
 
     public void Follow(SceneComponent component)
     {
         if (component.isRunning)
-            awaitingStart.Enqueue(component);
+            awaitingStart.Add(component);
         physics.Follow(component);
         frame.Follow(component);
         animation.Follow(component);
@@ -25,8 +29,15 @@ sealed class Scheduler
 
     public void Run(Phase phase)
     {
-        while (awaitingStart.TryDequeue(out var component))
-            component.StartIfDue();
+        // Start steps keep the run order too. Whatever they switch on starts in a further round, before the phase.
+        while (awaitingStart.Count > 0)
+        {
+            (starting, awaitingStart) = (awaitingStart, starting);
+            CollectionsMarshal.AsSpan(starting).Sort(byRunOrder);
+            foreach (var component in starting)
+                component.StartIfDue();
+            starting.Clear();
+        }
         phase.Run();
     }
 

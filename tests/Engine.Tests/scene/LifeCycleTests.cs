@@ -78,6 +78,7 @@ public class LifeCycleTests
         Scenes.Add(Probed("first", RunOrder.First));
         host.Frame();
 
+        Assert.Equal(["first started", "last started"], steps.Where(step => step.EndsWith("started")));
         Assert.Equal(["first frame", "last frame"], steps.Where(step => step.EndsWith("frame")));
         Assert.Equal(["InvalidOperationException: boom"], host.TakeErrors());
     }
