@@ -11,8 +11,18 @@ public abstract class SceneComponent : EngineObject
     bool isStarted;
     bool hasRunDestructionStep;
 
-    public SceneObject sceneObject { get; internal set; } = null!;
-    public Transform transform => sceneObject.transform;
+    public SceneObject sceneObject
+    {
+        get;
+        internal set
+        {
+            field = value;
+            transform = value.transform;
+        }
+    } = null!;
+
+    /// <summary>The object's transform, held here too: in a crowd, the trip through the object is a trip to memory.</summary>
+    public Transform transform { get; private set; } = null!;
     public UIRect uiRect => sceneObject.uiRect;
 
     public bool isEnabled

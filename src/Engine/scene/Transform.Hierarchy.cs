@@ -43,7 +43,7 @@ public partial class Transform
         }
         else if (sceneObject.isInScene)
             Scenes.rootList.Add(sceneObject);
-        isCacheStale = true;
+        MarkStale();
         OnParentChanged();
 
         if (keepWorldPose)
@@ -69,6 +69,7 @@ public partial class Transform
         else if (sceneObject.isInScene)
             Scenes.rootList.Remove(sceneObject);
         parent = null;
+        MarkStale();
     }
 
     void CheckCanJoin(Transform newParent)

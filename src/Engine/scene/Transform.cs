@@ -6,10 +6,16 @@ public partial class Transform : SceneComponent
     [Authored]
     Vector3 offset;
 
+    /// <summary>Changes to the place or parent of any transform so far.</summary>
+    static long changeCount;
+
     Matrix4x4 cachedLocalToWorld;
     bool isCacheStale = true;
     long cacheRevision;
     long parentRevisionCached;
+
+    /// <summary>The <see cref="changeCount"/> when the cache was last found to hold.</summary>
+    long checkedAtChange = -1;
 
     public Vector3 localPosition
     {
@@ -27,7 +33,7 @@ public partial class Transform : SceneComponent
         set
         {
             field = value;
-            isCacheStale = true;
+            MarkStale();
         }
     } = Quaternion.Identity;
 
@@ -37,7 +43,7 @@ public partial class Transform : SceneComponent
         set
         {
             field = value;
-            isCacheStale = true;
+            MarkStale();
         }
     } = Vector3.One;
 
@@ -112,15 +118,25 @@ public partial class Transform : SceneComponent
     private protected void Place(Vector3 local)
     {
         offset = local;
+        MarkStale();
+    }
+
+    void MarkStale()
+    {
         isCacheStale = true;
+        changeCount++;
     }
 
     // A transform asks its ancestors whether they have moved. Telling descendants instead would visit every one of
-    // them, the many inactive ones too, and in a crowd that is a trip to main memory for each.
+    // them, the many inactive ones too, and in a crowd that is a trip to main memory for each. An answer holds until any
+    // transform changes, so while the draw list is filled each ancestor is asked once, not once for every descendant.
     void RefreshCache()
     {
+        if (checkedAtChange == changeCount)
+            return;
         parent?.RefreshCache();
         long parentRevision = parent?.cacheRevision ?? 0;
+        checkedAtChange = changeCount;
         if (!isCacheStale && parentRevision == parentRevisionCached)
             return;
         cachedLocalToWorld = parent is null ? localToParent : localToParent * parent.cachedLocalToWorld;

@@ -24,6 +24,47 @@ public class TransformTests
     }
 
     [Theory]
+    [InlineData("move", 1, 7, 1)]
+    [InlineData("turn", 1, 5, -1)]
+    [InlineData("scale", 2, 5, 2)]
+    [InlineData("reparent", 1, 0, 1)]
+    public void AWorldPositionThatWasReadFollowsAChangeFarAbove(string change, float x, float y, float z)
+    {
+        using var host = new HeadlessHost();
+        var root = Scenes
+            .Add(
+                new SceneObject("root").Containing(
+                    new SceneObject("parent").As(out var parent).Containing(new SceneObject("child").As(out var child))
+                )
+            )
+            .transform;
+        (root.position, parent.transform.localPosition, child.transform.localPosition) = (
+            new(0, 5, 0),
+            Vector3.UnitX,
+            Vector3.UnitZ
+        );
+        AssertNear(new(1, 5, 1), child.transform.position);
+        AssertNear(new(1, 5, 0), parent.transform.position);
+
+        switch (change)
+        {
+            case "move":
+                root.localPosition = new(0, 7, 0);
+                break;
+            case "turn":
+                root.localRotation = Rotations.Euler(0, 90, 0);
+                break;
+            case "scale":
+                root.localScale = new(2);
+                break;
+            case "reparent":
+                parent.transform.SetParent(null);
+                break;
+        }
+        AssertNear(new(x, y, z), child.transform.position);
+    }
+
+    [Theory]
     [InlineData(40, 0, 0)]
     [InlineData(10, 200, 350)]
     [InlineData(90, 30, 0)]
