@@ -46,9 +46,10 @@ public class ScreenShapeTests
     }
 
     [Fact]
-    public void WhileTheMenuShowsTheWholeTrackLiesBetweenItsTitleAndItsButtons()
+    public void WhileTheMenuShowsTheWholeTrackLiesBetweenItsTitleAndItsButtonsWhereverTheViewWasDragged()
     {
         using var game = HeadlessGame.Start();
+        game.Find("Camera target").transform.position = new(4.5f, 0, -3.5f);
         MainMenuWindow.Show();
         foreach (var (width, height) in new[] { (540, 960), (1280, 720), (360, 640) })
         {

@@ -3,7 +3,7 @@ namespace Tobrin.Content;
 /// <summary>
 /// Fits the overview to the screen's shape, and lets it glide to the tutorial's rider and back. It follows a drag rigidly,
 /// so that the ground stays under the pointer. While the menu shows, the view stands back so that the whole park fits
-/// between the menu's title and its buttons.
+/// between the menu's title and its buttons, and comes back to the drag's place after.
 /// </summary>
 sealed class OverviewFraming : SceneComponent
 {
@@ -39,7 +39,9 @@ sealed class OverviewFraming : SceneComponent
         var (play, menu) = LandscapePlace.applies ? (landscape, landscapeMenu) : (portrait, portraitMenu);
         float share = Ease.InOutSine.At(menuShare);
         framing.distance = Maths.Lerp(play.distance, menu.distance, share);
-        framing.offset = aim + Vector3.UnitZ * Maths.Lerp(play.aimAhead, menu.aimAhead, share);
+        // The menu shows the whole park wherever a drag has left the view.
+        var undrag = view.follow == dragTarget ? -dragTarget.position with { Y = 0 } : Vector3.Zero;
+        framing.offset = aim + Vector3.UnitZ * Maths.Lerp(play.aimAhead, menu.aimAhead, share) + undrag * share;
         framing.targetSmoothing =
             view.follow == dragTarget ? MathF.Max(0, framing.targetSmoothing - Clock.realDeltaTime) : GlideSeconds;
     }
