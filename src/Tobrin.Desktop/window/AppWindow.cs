@@ -13,6 +13,7 @@ sealed unsafe class AppWindow : IDisposable
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
     readonly InputTranslator input = new();
+    bool isShown;
 
     public AppWindow(AppDefinition app, (int width, int height)? size)
     {
@@ -37,7 +38,6 @@ sealed unsafe class AppWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, PhoneWidth / 3, PhoneWidth / 3);
-        SDL_ShowWindow(handle);
         display = new DesktopDisplay(handle);
     }
 
@@ -76,7 +76,13 @@ sealed unsafe class AppWindow : IDisposable
         }
     }
 
-    public void Present() => SDL_GL_SwapWindow(handle);
+    /// <summary>Shows the frame just drawn. The window stays hidden until there is one, so that it never opens black.</summary>
+    public void Present()
+    {
+        if (!isShown)
+            isShown = SDL_ShowWindow(handle);
+        SDL_GL_SwapWindow(handle);
+    }
 
     public void Dispose()
     {

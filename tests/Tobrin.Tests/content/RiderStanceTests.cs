@@ -65,4 +65,37 @@ public class RiderStanceTests
         Assert.Equal([-1, 0, 1], onFunbox.Select(x => Maths.RoundToInt(x / Lanes.Spacing)).Distinct().Order());
         Assert.InRange(onRail.Max(MathF.Abs), 0, 0.1f);
     }
+
+    [Fact]
+    public void RidersWhoCatchUpWithOthersPassThemInAnotherLane()
+    {
+        using var game = HeadlessGame.Start();
+        game.GiveMoney(1e6);
+        for (int bought = 0; bought < 8; bought++)
+        {
+            game.Click("Upgrades/Riders");
+            game.Run(1.6f);
+        }
+
+        int merged = 0,
+            seen = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Frame();
+            var riders = game.riders.FindAll(rider =>
+                rider is { currentPoint: { } last, nextPointTransform: { } next, isStanding: false }
+                && last.sceneObject.FindComponent<Lanes>() is not null
+                && next.sceneObject.FindComponent<Lanes>() is not null
+            );
+            foreach (
+                var (one, other) in riders.SelectMany((one, i) => riders.Skip(i + 1).Select(other => (one, other)))
+            )
+            {
+                seen++;
+                if (Vector3.Distance(one.trickParentTransform.position, other.trickParentTransform.position) < 0.45f)
+                    merged++;
+            }
+        }
+        Assert.True(merged * 1000 < seen, $"{merged} of {seen}");
+    }
 }

@@ -44,4 +44,26 @@ public class ScreenShapeTests
 
         Rect ScreenRectOf(string path) => game.Find(path).uiRect.screenRect;
     }
+
+    [Fact]
+    public void WhileTheMenuShowsTheWholeTrackLiesBetweenItsTitleAndItsButtonsWhereverTheViewWasDragged()
+    {
+        using var game = HeadlessGame.Start();
+        game.Find("Camera target").transform.position = new(4.5f, 0, -3.5f);
+        MainMenuWindow.Show();
+        foreach (var (width, height) in new[] { (540, 960), (1280, 720), (360, 640) })
+        {
+            game.device.display.Resize(width, height);
+            game.Run(1);
+
+            var (title, caption) = (ScreenRectOf("MainMenuWindow/Title"), ScreenRectOf("MainMenuWindow/Level"));
+            foreach (var point in RidersView.instance.points)
+            {
+                var place = Camera.main!.WorldToScreen(point.transform.position).xy;
+                Assert.InRange(place.Y, caption.yMax, title.yMin);
+            }
+        }
+
+        Rect ScreenRectOf(string path) => game.Find(path).uiRect.screenRect;
+    }
 }

@@ -210,7 +210,9 @@ public class PerformancePageTests
         Assert.Equal((1, 1280), (reduced.value, display.width));
 
         game.Frame();
-        game.Choose(game.Find<Dropdown>("Full screen mode"), "1920x1080 60Hz");
+        var fullScreen = game.Find<Dropdown>("Full screen mode");
+        Assert.Equal("Choose a mode", fullScreen.caption.text);
+        game.Choose(fullScreen, "1920x1080 60Hz");
         Assert.Equal(1920, display.width);
         Assert.Equal("Resolution changed to 1920x1080 60Hz", game.device.log[^1].text);
     }

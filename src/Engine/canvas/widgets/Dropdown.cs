@@ -6,12 +6,15 @@ public sealed class Dropdown : Widget, IPointerClickHandler
     public required Label caption;
     public List<string> options = [];
 
+    /// <summary>What the caption says while no option is chosen.</summary>
+    public string prompt = "";
+
     SceneObject? list;
 
     /// <summary>Raised on every change, by a choice or by code.</summary>
     public Signal<int> onValueChanged { get; } = new();
 
-    /// <summary>The index of the chosen option; the caption is empty while there is no such option.</summary>
+    /// <summary>The index of the chosen option; the caption shows <see cref="prompt"/> while there is no such option.</summary>
     public int value
     {
         get;
@@ -42,7 +45,7 @@ public sealed class Dropdown : Widget, IPointerClickHandler
     internal override void OnAnimate()
     {
         base.OnAnimate();
-        caption.text = value >= 0 && value < options.Count ? options[value] : "";
+        caption.text = value >= 0 && value < options.Count ? options[value] : prompt;
     }
 
     internal void Choose(int index)

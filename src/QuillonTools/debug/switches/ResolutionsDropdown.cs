@@ -15,6 +15,7 @@ public class ResolutionsDropdown : SceneComponent
         resolutions = [.. App.device.display.supportedModes];
         dropdown.options = resolutions.ConvertAll(mode => $"{mode.width}x{mode.height} {mode.refreshRate}Hz");
         dropdown.value = NoChoice;
+        dropdown.prompt = "Choose a mode";
         dropdown.onValueChanged.AddListener(OnChosen);
     }
 

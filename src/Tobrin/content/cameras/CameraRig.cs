@@ -33,8 +33,10 @@ public static class CameraRig
                 new OverviewFraming
                 {
                     dragTarget = target,
-                    portraitDistance = OverviewDistance,
-                    landscapeDistance = LandscapeDistance,
+                    portrait = new(OverviewDistance),
+                    landscape = new(LandscapeDistance),
+                    portraitMenu = new(46, aimAhead: -0.7f),
+                    landscapeMenu = new(40, aimAhead: -1.6f),
                 }
             );
         var follower = Following(

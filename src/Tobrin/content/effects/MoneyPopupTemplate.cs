@@ -38,8 +38,9 @@ public static class MoneyPopupTemplate
         return new SceneObject("Money popup")
             .With(new VelderBillboardCameraAligned())
             .CountedAs(DebugMarks.Budget.Popup)
+            // High enough that the number starts clear of the rider's head, seen from above at an angle.
             .Containing(
-                new SceneObject("Amount", new Transform { localPosition = new(0, 0.7f, 0) }).With(amount, motion)
+                new SceneObject("Amount", new Transform { localPosition = new(0, 1.1f, 0) }).With(amount, motion)
             );
     }
 }

@@ -8,7 +8,10 @@ sealed class Lanes : SceneComponent
     /// <summary>From the middle lane to the outer one.</summary>
     public Vector3 outwards;
 
-    /// <summary>From a point to its place in a lane: -1, 0 or 1. Where there are no lanes, all share the point.</summary>
-    public static Vector3 Offset(Transform point, int lane) =>
+    /// <summary>
+    /// From a point to its place in a lane: -1, 0 or 1, or part of the way between two. Where there are no lanes, all
+    /// share the point.
+    /// </summary>
+    public static Vector3 Offset(Transform point, float lane) =>
         point.sceneObject.FindComponent<Lanes>() is { } lanes ? lanes.outwards * lane : Vector3.Zero;
 }

@@ -2,7 +2,8 @@ namespace Tobrin.Content;
 
 /// <summary>
 /// Shows a rider's jerky walk from point to point as a ride: it glides in its lane, keeps its wheels on the park's surface, leans
-/// into bends and turns round at a lip. A rider that isn't on the track is left as it stands.
+/// into bends and turns round at a lip. A rider that isn't on the track is left as it stands. One that catches up with
+/// another in its lane steers into the emptiest lane at the next point, so that it goes past instead of through.
 /// </summary>
 public sealed class RiderStance : SceneComponent
 {
@@ -11,6 +12,12 @@ public sealed class RiderStance : SceneComponent
     const float TiltRate = 90;
     const float SteerRate = 16;
     const float LeanRate = 7;
+
+    /// <summary>Lanes a second.</summary>
+    const float LaneChangeRate = 1;
+
+    /// <summary>Closer than this, two riders in one lane would run into each other.</summary>
+    const float Elbowroom = 1.1f;
 
     const float LeanPerTurnRate = 0.13f;
     const float MaxLean = 15;
@@ -24,8 +31,12 @@ public sealed class RiderStance : SceneComponent
 
     public required RiderView rider;
 
+    static readonly List<RiderStance> placed = [];
+
     bool isPlaced;
     int lane;
+    float shownLane;
+    Point? lastPoint;
 
     /// <summary>The rider's place smoothed once and twice; the second is shown, and it heads for the first.</summary>
     Vector3 ahead;
@@ -35,6 +46,8 @@ public sealed class RiderStance : SceneComponent
     float secondsStood;
 
     protected override void OnEnabled() => isPlaced = false;
+
+    protected override void OnDisabled() => placed.Remove(this);
 
     // Late, because a big air's tween has to have lifted the trick parent first.
     protected override void OnLateFrame()
@@ -47,7 +60,17 @@ public sealed class RiderStance : SceneComponent
         float airHeight = isInAir ? trick.position.Y : 0;
 
         if (!isPlaced)
+        {
             lane = (rider.transform.siblingIndex + 1) % 3 - 1;
+            (shownLane, lastPoint) = (lane, last);
+            placed.Add(this);
+        }
+        else if (last != lastPoint)
+        {
+            lastPoint = last;
+            lane = EmptiestLane();
+        }
+        shownLane = Maths.MoveTowards(shownLane, lane, LaneChangeRate * seconds);
         Glide(PlaceInLane(last.transform, next), seconds);
         var (ground, normal) = SurfaceUnderWheels();
         float lift = MathF.Max(0, airHeight - ground.Y);
@@ -82,7 +105,23 @@ public sealed class RiderStance : SceneComponent
             0,
             Vector3.Distance(place, next.position)
         );
-        return place + Vector3.Lerp(Lanes.Offset(last, lane), Lanes.Offset(next, lane), progress);
+        return place + Vector3.Lerp(Lanes.Offset(last, shownLane), Lanes.Offset(next, shownLane), progress);
+    }
+
+    /// <summary>Its own lane unless another rider is close in it; then the lane with the fewest riders close by.</summary>
+    int EmptiestLane()
+    {
+        Span<int> near = stackalloc int[3];
+        foreach (var other in placed)
+            if (other != this && Vector3.DistanceSquared(other.shown, shown) < Elbowroom * Elbowroom)
+                near[other.lane + 1]++;
+        if (near[lane + 1] == 0)
+            return lane;
+        int best = lane;
+        foreach (int each in (ReadOnlySpan<int>)[0, -1, 1])
+            if (near[each + 1] < near[best + 1])
+                best = each;
+        return best;
     }
 
     void Glide(Vector3 target, float seconds)
