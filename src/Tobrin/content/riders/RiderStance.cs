@@ -31,8 +31,6 @@ public sealed class RiderStance : SceneComponent
 
     public required RiderView rider;
 
-    static readonly List<RiderStance> placed = [];
-
     bool isPlaced;
     int lane;
     float shownLane;
@@ -46,8 +44,6 @@ public sealed class RiderStance : SceneComponent
     float secondsStood;
 
     protected override void OnEnabled() => isPlaced = false;
-
-    protected override void OnDisabled() => placed.Remove(this);
 
     // Late, because a big air's tween has to have lifted the trick parent first.
     protected override void OnLateFrame()
@@ -63,7 +59,6 @@ public sealed class RiderStance : SceneComponent
         {
             lane = (rider.transform.siblingIndex + 1) % 3 - 1;
             (shownLane, lastPoint) = (lane, last);
-            placed.Add(this);
         }
         else if (last != lastPoint)
         {
@@ -111,9 +106,15 @@ public sealed class RiderStance : SceneComponent
     /// <summary>Its own lane unless another rider is close in it; then the lane with the fewest riders close by.</summary>
     int EmptiestLane()
     {
+        if (RidersView.instance is not { } riders)
+            return lane;
         Span<int> near = stackalloc int[3];
-        foreach (var other in placed)
-            if (other != this && Vector3.DistanceSquared(other.shown, shown) < Elbowroom * Elbowroom)
+        foreach (var view in riders.views)
+            if (
+                view.trickCameraTarget?.sceneObject.FindComponent<RiderStance>() is { isPlaced: true } other
+                && other != this
+                && Vector3.DistanceSquared(other.shown, shown) < Elbowroom * Elbowroom
+            )
                 near[other.lane + 1]++;
         if (near[lane + 1] == 0)
             return lane;
