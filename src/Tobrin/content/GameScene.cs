@@ -1,3 +1,4 @@
+using QuillonTools.Integrations;
 using QuillonTools.Services;
 
 namespace Tobrin.Content;
@@ -24,7 +25,13 @@ static class GameScene
 
     static SceneObject Services()
     {
-        var services = new SceneObject("Services").With(new QuillonManager());
+        var services = new SceneObject("Services")
+            .With(new QuillonManager())
+            // The two outside services that start with the game; the other integrations stay unplaced.
+            .Containing(
+                new SceneObject("Analytics").With(new GAManager()),
+                new SceneObject("Social network").With(new FBManager())
+            );
         return services.With(new PushNotificationsManager { _manager = services.Add(new NotificationScheduler()) });
     }
 

@@ -22,8 +22,8 @@ public class PerformanceBudgetTests
         host.Run(8);
         Assert.Equal(
             [
-                "Template Crate count is 3 excedes budget 2. Performance problems inbound",
-                "Template Barrel count is 1 excedes budget 0. Performance problems inbound",
+                "Crate count is 3 excedes budget 2. Performance problems inbound",
+                "Barrel count is 1 excedes budget 0. Performance problems inbound",
             ],
             host.TakeErrors()
         );

@@ -46,6 +46,43 @@ public class StatisticsTests
         Assert.Equal(usage, CPUPC.ReadCPUPC());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStatisticsShowEveryFigureAndNAOnlyForTheEnginesEmptyCounters(bool development)
+    {
+        // In the device's own number format.
+        string driver = development ? $"{1.5:0.00}mb" : "N/A";
+        using var host = new HeadlessHost();
+        host.device.facts = host.device.facts with { isDevelopmentBuild = development };
+        const long Mb = PerformanceStatsView.bInMb;
+        host.device.diagnostics.memory = new MemoryCounters(0, 0, 3 * Mb / 2, 0, 2 * Mb, 0, 0, Mb / 4, 0);
+        var label = new Label();
+        Scenes.Add(
+            new SceneObject("Statistics").With(label, new PerformanceStatsView { text = new() { _text = label } })
+        );
+
+        host.Frame();
+
+        Assert.Equal(
+            "graphics API = None\n"
+                + $"development build = {development}\n"
+                + "profiler enabled\n"
+                + "CPU UsagePC(does it work?) = \t0%\n"
+                + "CPU UsageAndroid(does it work?) = \t-1%\n"
+                + "RAM memory = \t0mb\n"
+                + "GPU memory = \t0mb\n"
+                + $"GPU allocated = \t{driver}\n"
+                + "total reserved = \tN/A\n"
+                + $"total used = \t{2:0.00}mb\n"
+                + "total unused = \tN/A\n"
+                + "code heap = \tN/A\n"
+                + $"code used 1 = \t{0.25:0.00}mb\n"
+                + "code used 2 = \tN/A\n",
+            label.text
+        );
+    }
+
     [Fact]
     public void NamedStopwatchesAddUpTheirRuns()
     {

@@ -89,6 +89,25 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void ThePadShowsAMarkForEachDigitTypedAndNeverTheDigit()
+    {
+        using var game = HeadlessGame.Start(mode: BuildModeType.Release);
+        string code = $"{DebugPanelSettings.instance.password}";
+        game.MakeGesture();
+        List<string> shown = [game.TextOf("Digit pad/Entered")];
+        foreach (char digit in code[..^1])
+        {
+            game.Click($"Digit pad/{digit}");
+            shown.Add(game.TextOf("Digit pad/Entered"));
+        }
+        Assert.Equal(["", "\u2022", "\u2022 \u2022", "\u2022 \u2022 \u2022"], shown);
+
+        game.ClosePanel();
+        game.MakeGesture();
+        Assert.Equal("", game.TextOf("Digit pad/Entered"));
+    }
+
+    [Fact]
     public void TheSettingsCanStartItShownAndLeaveModulesOut()
     {
         var device = new HeadlessDevice();

@@ -244,8 +244,9 @@ public class PerformancePageTests
         game.OpenTab("Performance");
         game.Frame();
         string first = game.TextOf("Figures");
-        Assert.Contains("profiler enabled\nCPU UsagePC(does it work?) = \tN/A\n", first);
-        Assert.Contains("RAM memory = \t8192mb\nGPU memory = \tN/A\nGPU allocated = \tN/A\n", first);
+        // The first reading holds all that the processes used before the game began, so it is out of all measure.
+        Assert.Contains("profiler enabled\nCPU UsagePC(does it work?) = \t100%\n", first);
+        Assert.Contains("RAM memory = \t8192mb\nGPU memory = \t0mb\nGPU allocated = \tN/A\n", first);
         Assert.Contains($"total used = \t{1.5:0.00}mb\ntotal unused = \tN/A\n", first);
         Assert.Equal("540x960", game.TextOf("Screen size"));
 

@@ -1,9 +1,19 @@
 using QuillonTools.Ads;
+using QuillonTools.Integrations;
 
 namespace Tobrin.Tests;
 
 public class AnalyticsTests
 {
+    [Fact]
+    public void TheGameStartsItsAnalyticsAndSocialNetworkServices()
+    {
+        using var game = HeadlessGame.Start();
+
+        Assert.True(GAManager.instance.ready && FBManager.instance.ready);
+        Assert.Equal(App.definition.version, AnalyticsService.buildVersion);
+    }
+
     [Fact]
     public void LevelsAndAdsAreWordedAsEvents()
     {

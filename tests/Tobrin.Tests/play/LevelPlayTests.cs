@@ -123,6 +123,25 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void TheSettingsCarryTheBuildLineUnderTheVersion()
+    {
+        using var game = HeadlessGame.Start();
+        game.ClickWhenShown("Settings");
+
+        Assert.Equal(QuillonTools.BuildInfoManager.buildInfo, game.TextOf("SettingsWindow/Build"));
+        foreach (var (width, height) in new[] { (540, 960), (360, 640) })
+        {
+            game.device.display.Resize(width, height);
+            game.Run(0.5f);
+            var (build, card) = (RectOf("Build"), RectOf("Card"));
+            Assert.True(card.Contains(build.min) && card.Contains(build.max), $"{build} sticks out of {card}");
+            Assert.False(build.Overlaps(RectOf("Version")) || build.Overlaps(RectOf("Share")));
+        }
+
+        Rect RectOf(string part) => game.Find($"SettingsWindow/{part}").uiRect.screenRect;
+    }
+
+    [Fact]
     public void TheSettingsSwitchTheFrameRateAndShareWithoutAStoreLink()
     {
         using var game = HeadlessGame.Start();

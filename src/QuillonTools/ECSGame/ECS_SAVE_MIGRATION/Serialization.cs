@@ -3,8 +3,8 @@ using QuillonTools.Services;
 namespace QuillonTools.ECSGame;
 
 /// <summary>
-/// Saves the world and loads it. A file that this run did not load is never written over: the first save moves it aside,
-/// and nothing is saved until that has worked.
+/// Saves the world and loads it. A file that this run did not load is not written over: the first save moves it aside,
+/// and nothing is saved until that has worked. Only the one copy of a save that loading skipped is kept.
 /// </summary>
 public static class Serialization
 {
@@ -127,6 +127,10 @@ public static class Serialization
         string reason = standing == Standing.NeverRead ? "skipped" : "broken";
         string stem = Path.Combine(App.device.dataFolder, $"{FileName}.{reason}");
         string kept = stem + Extension;
+        // A build that never loads would otherwise leave a copy at every start. The first copy holds the world from
+        // before loading was switched off; what came after is what such runs made, and is written over.
+        if (standing == Standing.NeverRead && File.Exists(path) && Path.Exists(kept))
+            return;
         for (int number = 2; Path.Exists(kept); number++)
             kept = $"{stem}.{number}{Extension}";
 

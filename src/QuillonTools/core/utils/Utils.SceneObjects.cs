@@ -70,8 +70,30 @@ public static partial class Utils
     public static List<T> GetInterfacesInChildren<T>(this SceneObject root)
         where T : class => root.transform.GetInterfacesInChildren<T>();
 
+    /// <summary>
+    /// Visits the active scene alone: what is kept across loads is left out, so that a receiver that also hears the
+    /// news as a view controller (which lives under the kept root) is told only once.
+    /// </summary>
     public static void IterateInterfacesInScene<T>(Action<T> action)
-        where T : class => Scenes.FindAll<T>().ForEach(action);
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in Scenes.roots)
+            CollectOutsideKept(root, found);
+        found.ForEach(action);
+    }
+
+    static void CollectOutsideKept<T>(SceneObject target, List<T> found)
+        where T : class
+    {
+        if (target.isKept || !target.active)
+            return;
+        foreach (var component in target.components)
+            if (component is T match)
+                found.Add(match);
+        foreach (var child in target.transform.children)
+            CollectOutsideKept(child.sceneObject, found);
+    }
 
     public static void IterateSceneObjectsWithInactive<T>(Action<T>? action)
         where T : SceneComponent

@@ -49,7 +49,7 @@ public partial class PerformanceBudgetManager : BehaviourSingleton<PerformanceBu
             if (count <= budget)
                 continue;
             templatesBudgetExceededErrorWritten = true;
-            Log.Error($"Template {name} count is {count} excedes budget {budget}. Performance problems inbound");
+            Log.Error($"{name} count is {count} excedes budget {budget}. Performance problems inbound");
         }
     }
 

@@ -14,6 +14,8 @@ public static class CPUAndroid
     /// <summary>Only ever holds the latest sample.</summary>
     public static readonly List<int> Last5CPUs = [];
 
+    // 64 bits, because the summary counters pass the 32-bit range after some weeks of uptime on a busy device, and a
+    // 32-bit reader would then answer -1 for good.
     public static long CurrIdle { get; private set; }
     public static long PrevIdle { get; private set; }
     public static long CurrCPU { get; private set; }

@@ -23,31 +23,28 @@ public class PerformanceStatsView : SceneComponent
             return;
         nextUpdateTime = Clock.realTime + updateInterval;
 
-        int processUsage = CPUPC.ReadCPUPC();
-        // The first reading also holds all that older processes used before the app began.
-        bool isFirstReading = CPUPC.PrevCPUPc == TimeSpan.Zero;
         var memory = diagnostics.ReadMemory();
         bool isDevelopmentBuild = App.device.facts.isDevelopmentBuild;
+        // A reader that fails says -1, and the line shows it as "-1%".
         text.text =
             $"graphics API = {diagnostics.graphicsApi}\n"
             + $"development build = {isDevelopmentBuild}\n"
             + $"profiler {(profilerEnabled ? "enabled" : "disabled")}\n"
-            + $"CPU UsagePC(does it work?) = \t{(isFirstReading ? na : Percent(processUsage))}\n"
-            + $"CPU UsageAndroid(does it work?) = \t{Percent(CPUAndroid.ReadCPUAndroid())}\n"
-            + $"RAM memory = \t{WholeMegabytes(memory.system)}\n"
-            + $"GPU memory = \t{WholeMegabytes(memory.graphics)}\n"
+            + $"CPU UsagePC(does it work?) = \t{CPUPC.ReadCPUPC()}%\n"
+            + $"CPU UsageAndroid(does it work?) = \t{CPUAndroid.ReadCPUAndroid()}%\n"
+            + $"RAM memory = \t{memory.system / bInMb}mb\n"
+            + $"GPU memory = \t{memory.graphics / bInMb}mb\n"
             + $"GPU allocated = \t{(isDevelopmentBuild ? Megabytes(memory.graphicsDriver) : na)}\n"
-            + $"total reserved = \t{Megabytes(memory.totalReserved)}\n"
-            + $"total used = \t{Megabytes(memory.totalUsed)}\n"
-            + $"total unused = \t{Megabytes(memory.totalUnused)}\n"
-            + $"code heap = \t{Megabytes(memory.managedHeap)}\n"
-            + $"code used 1 = \t{Megabytes(memory.usedHeap)}\n"
-            + $"code used 2 = \t{Megabytes(memory.managedInUse)}\n";
+            + $"total reserved = \t{Counter(memory.totalReserved)}\n"
+            + $"total used = \t{Counter(memory.totalUsed)}\n"
+            + $"total unused = \t{Counter(memory.totalUnused)}\n"
+            + $"code heap = \t{Counter(memory.managedHeap)}\n"
+            + $"code used 1 = \t{Counter(memory.usedHeap)}\n"
+            + $"code used 2 = \t{Counter(memory.managedInUse)}\n";
     }
 
-    static string Percent(int usage) => usage < 0 ? na : $"{usage}%";
+    static string Megabytes(long bytes) => $"{bytes / (double)bInMb:0.00}mb";
 
-    static string WholeMegabytes(long bytes) => bytes == 0 ? na : $"{bytes / bInMb}mb";
-
-    static string Megabytes(long bytes) => bytes == 0 ? na : $"{bytes / (double)bInMb:0.00}mb";
+    /// <summary>The engine's own counters read 0 where the runtime keeps no such figure.</summary>
+    static string Counter(long bytes) => bytes == 0 ? na : Megabytes(bytes);
 }

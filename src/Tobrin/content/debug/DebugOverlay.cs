@@ -120,7 +120,8 @@ static class DebugOverlay
                 columns = 3,
             }
         );
-        pad = new PasswordView();
+        var marks = new Label { fontSize = 40, color = Color.white };
+        pad = new PasswordView { enteredMarks = marks };
         foreach (int digit in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 9])
             keys.Containing(DigitKey(pad, digit));
         keys.Containing(Stretched("Gap"), DigitKey(pad, 0));
@@ -137,6 +138,8 @@ static class DebugOverlay
                             color = Color.white,
                         }
                     ),
+                // Its own height before the first digit, so that the keys stay where they are.
+                Stretched("Entered").With(marks, new LayoutElement { preferredHeight = 48 }),
                 keys
             );
     }

@@ -200,6 +200,24 @@ public class BrokenSaveTests
     }
 
     [Fact]
+    public void StartsThatSkipLoadingKeepOneCopyTheFirst()
+    {
+        using var host = BareWorld.Start(() => new BareRoot { loadOnAwakeInDebug = false }, [.. types]);
+        host.RestartOn(save);
+        host.Frame();
+
+        for (int start = 0; start < 3; start++)
+        {
+            host.Restart();
+            host.Frame();
+        }
+
+        string[] files = Directory.GetFiles(host.device.dataFolder, "SaveWorld*").Select(Path.GetFileName).ToArray()!;
+        Assert.Equal(["SaveWorld.dat", "SaveWorld.skipped.dat"], files.Order());
+        Assert.Equal(save, host.ReadFile("SaveWorld.skipped.dat"));
+    }
+
+    [Fact]
     public void ASaveThatTheDiskRefusesIsLoggedAndTriedAgain()
     {
         using var host = Start();

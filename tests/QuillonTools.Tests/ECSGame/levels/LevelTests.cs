@@ -37,6 +37,22 @@ public class LevelTests
     }
 
     [Fact]
+    public void PlayAndLeavingReachControllersThenViewControllersThenTheSceneOnceEach()
+    {
+        using var host = OrchardApp.Start();
+        levels.notices.Clear();
+
+        levels.Play();
+        levels.DoWin();
+        levels.GoToMenu();
+
+        Assert.Equal(
+            ["Harvests play", "Lookout play", "Scarecrow play", "Harvests leave", "Lookout leave", "Scarecrow leave"],
+            levels.notices
+        );
+    }
+
+    [Fact]
     public void WinningAndLosingAtOnceIsALoss()
     {
         using var host = OrchardApp.Start();

@@ -47,6 +47,7 @@ static class OrchardApp
             ),
             new SceneObject("Hats").With(new MoneySkinsViewConfig { items = [new() { startUnlocked = true }, new()] }),
             Coins(),
+            new SceneObject("Scarecrow").With(new Scarecrow()),
             new SceneObject("Canvas", new UIRect())
                 .With(new Canvas(), new EventSystem())
                 .Containing(

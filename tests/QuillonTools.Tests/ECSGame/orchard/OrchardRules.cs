@@ -51,13 +51,37 @@ sealed class Harvests : LevelBasedController, ILocationChanged, ILocationPlay, I
 
     public void OnLocationChanged(int newLocationInd) => heard.Add($"changed {newLocationInd}");
 
-    public void OnLocationLeave() => heard.Add("leave");
+    /// <summary>Who heard of play and leaving, in turn: this controller, the lookout and the scarecrow.</summary>
+    public readonly List<string> notices = [];
+
+    public void OnLocationLeave()
+    {
+        heard.Add("leave");
+        notices.Add("Harvests leave");
+    }
 
     public void OnLocationPlay()
     {
         heard.Add("play");
+        notices.Add("Harvests play");
         (picks, gaveUp) = (0, false);
     }
+}
+
+/// <summary>Hears of play and leaving as a view controller, under the root that outlives scene loads.</summary>
+sealed class Lookout : ViewController<Lookout>, ILocationPlay, ILocationLeave
+{
+    public void OnLocationPlay() => OrchardRoot.instance.levels.notices.Add("Lookout play");
+
+    public void OnLocationLeave() => OrchardRoot.instance.levels.notices.Add("Lookout leave");
+}
+
+/// <summary>Hears of play and leaving as a component of the scene.</summary>
+sealed class Scarecrow : SceneComponent, ILocationPlay, ILocationLeave
+{
+    public void OnLocationPlay() => OrchardRoot.instance.levels.notices.Add("Scarecrow play");
+
+    public void OnLocationLeave() => OrchardRoot.instance.levels.notices.Add("Scarecrow leave");
 }
 
 sealed class Purse : PlayerMoneyController;

@@ -1,3 +1,4 @@
+using QuillonTools;
 using QuillonTools.Services;
 using static Tobrin.Content.Kit;
 
@@ -12,13 +13,13 @@ static class SettingsDialog
             "SettingsWindow",
             Text("Header", out var header, TextStyle.title),
             Palette.blue,
-            520,
+            540,
             Switch(0, "High frame rate", Icons.gauge, new HighFPSSettingsView(), works: true),
             Switch(1, "Vibration", Icons.vibration, new HapticSettingsView(), works: Haptic.available),
             Switch(2, "Sound", Icons.sound, new SoundSettingsView(), works: false),
             Switch(3, "Music", Icons.music, new MusicSettingsView(), works: false),
             TextButton("Share", Icons.share, Palette.teal, out _)
-                .At(Anchor.bottom, 0, 88, 250, 64)
+                .At(Anchor.bottom, 0, 104, 250, 64)
                 .With(
                     new ShareButton
                     {
@@ -27,7 +28,11 @@ static class SettingsDialog
                         addGameLink = false,
                     }
                 ),
-            Text("Version", out var version, TextStyle.note with { size = 15 }).At(Anchor.bottom, 0, 28, 400, 22),
+            Text("Version", out var version, TextStyle.note with { size = 15 }).At(Anchor.bottom, 0, 46, 400, 22),
+            // Small print under the version, for the developers: the line that names this very build.
+            Text("Build", out var build, TextStyle.note with { size = 12, color = Palette.slate.WithAlpha(0.7f) })
+                .At(Anchor.bottom, 0, 25, 420, 16)
+                .With(new BuildInfoView { buildInfo = build }),
             CloseButton(out var close)
         );
         header.text = "Settings";
