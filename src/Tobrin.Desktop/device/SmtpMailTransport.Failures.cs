@@ -34,7 +34,9 @@ public sealed partial class SmtpMailTransport
     static string Explain(Exception failure, Step step) =>
         failure switch
         {
-            SocketException socket => $"the server could not be reached ({socket.SocketErrorCode})",
+            SocketException socket when step is Step.Connecting =>
+                $"the server could not be reached ({socket.SocketErrorCode})",
+            SocketException socket => $"the connection broke ({socket.SocketErrorCode})",
             SslHandshakeException => "the server's certificate is not trusted, or its TLS failed",
             AuthenticationException { InnerException: SmtpCommandException refusal } =>
                 $"the server refused the login with status {(int)refusal.StatusCode}",
