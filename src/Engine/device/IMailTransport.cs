@@ -13,6 +13,9 @@ public sealed record Mail(string receiver, string subject, string body);
 
 public interface IMailTransport
 {
-    /// <summary>Sends plain text over TLS after logging in, without blocking; any refusal fails the task.</summary>
+    /// <summary>
+    /// Sends plain text over TLS after logging in, without blocking. Any refusal fails the task with a
+    /// <see cref="MailFailure"/>.
+    /// </summary>
     Task Send(MailAccount account, Mail mail);
 }

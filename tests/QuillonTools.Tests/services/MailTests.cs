@@ -45,16 +45,26 @@ public class MailTests
     }
 
     [Fact]
-    public void TheReasonOfAFailureGoesOnlyToTheLogAndThePasswordNowhere()
+    public void TheReasonOfAFailureGoesOnlyToTheLogInTheTransportsOwnWordsAlone()
     {
         using var rig = Configured();
+        // One letter, which a masking of the password would find in every other word.
+        rig.device.environment["SKY_PARK_SMTP_PASSWORD"] = "e";
+        const string Refused = "the server refused the login with status 535 while logging in";
+        Exception[] failures =
+        [
+            new MailFailure(Refused),
+            new IOException("535 5.7.8 Bad credentials <AGdhbWVAbWFrZXIuZXhhbXBsZQBl>"),
+            new OperationCanceledException(),
+        ];
 
-        rig.device.outbox.failure = new IOException("535 opensesame is wrong");
-        Assert.Equal(Failed, rig.Await(EmailToDevs.Send("body")));
-        rig.device.outbox.failure = new OperationCanceledException();
-        Assert.Equal(Failed, rig.Await(EmailToDevs.Send("body")));
+        foreach (var failure in failures)
+        {
+            rig.device.outbox.failure = failure;
+            Assert.Equal(Failed, rig.Await(EmailToDevs.Send("body")));
+        }
 
-        Assert.Equal(["535 *** is wrong", "sending cancelled"], rig.host.TakeErrors());
+        Assert.Equal([Refused, "sending failed (IOException)", "sending cancelled"], rig.host.TakeErrors());
     }
 
     [Theory]

@@ -62,7 +62,7 @@ sealed class LoopbackMailServer : IDisposable
         certificate.Dispose();
     }
 
-    static X509Certificate2 SelfSigned()
+    public static X509Certificate2 SelfSigned()
     {
         using var key = RSA.Create(2048);
         var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);

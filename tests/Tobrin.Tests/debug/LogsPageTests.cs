@@ -72,7 +72,7 @@ public class LogsPageTests
     public void AMailThatFailsSaysSo()
     {
         using var game = PanelVerbs.StartOnTab("Logs", DeviceWithMail());
-        game.device.outbox.failure = new IOException("no route");
+        game.device.outbox.failure = new MailFailure("no route");
         game.Click("Logs page/E-mail");
         game.RunUntil(() => game.TextOf("Mail status") == Email.SendError);
         Assert.Equal(["no route"], game.TakeErrors());

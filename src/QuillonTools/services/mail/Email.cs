@@ -26,14 +26,19 @@ public static class Email
             await App.device.mail.Send(account, new Mail(receiverEmail, OnOneLine(title), body));
             return "";
         }
+        catch (MailFailure failure)
+        {
+            return Fail(failure.Message);
+        }
         catch (OperationCanceledException)
         {
             return Fail("sending cancelled");
         }
         catch (Exception failure)
         {
-            // A server's refusal may quote what it was sent.
-            return Fail(failure.Message.Replace(senderGMailPass, "***"));
+            // Only a MailFailure is known to be in our own words: another message may quote a server, and a server's
+            // refusal may quote the login it was sent.
+            return Fail($"sending failed ({failure.GetType().Name})");
         }
     }
 
