@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 /// <summary>What can stand in a data folder where a file of the app belongs, left there by a player or an attacker.</summary>
 public enum Planted
@@ -17,9 +18,8 @@ public enum Planted
 /// <summary>Plants things at a path, each beside a victim outside the data folder that must come to no harm.</summary>
 public sealed class Planting : IDisposable
 {
-    const string VictimText = "not the app's";
-
     readonly DirectoryInfo outside = Directory.CreateTempSubdirectory("outside-");
+    byte[] victimBytes = [];
 
     /// <summary>The file that a <see cref="Planted.Link"/> points at.</summary>
     public string victim => Path.Combine(outside.FullName, "victim");
@@ -37,9 +37,12 @@ public sealed class Planting : IDisposable
     static bool IsPossible(Planted kind) => kind != Planted.Pipe || !OperatingSystem.IsWindows();
 
     /// <param name="victimText">What the victim holds: a file of the kind planted over, say.</param>
-    public void Plant(Planted kind, string path, string victimText = VictimText)
+    public void Plant(Planted kind, string path, string victimText = "not the app's") =>
+        Plant(kind, path, Encoding.UTF8.GetBytes(victimText));
+
+    public void Plant(Planted kind, string path, byte[] victimBytes)
     {
-        File.WriteAllText(victim, victimText);
+        File.WriteAllBytes(victim, this.victimBytes = victimBytes);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         switch (kind)
         {
@@ -60,9 +63,9 @@ public sealed class Planting : IDisposable
     }
 
     /// <summary>Neither written to nor made, whatever was planted.</summary>
-    public void AssertUnharmed(string victimText = VictimText)
+    public void AssertUnharmed()
     {
-        Assert.Equal(victimText, File.ReadAllText(victim));
+        Assert.Equal(victimBytes, File.ReadAllBytes(victim));
         Assert.False(Path.Exists(nowhere), $"{nowhere} was made through a link");
     }
 

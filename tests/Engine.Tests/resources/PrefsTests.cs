@@ -70,6 +70,6 @@ public class PrefsTests
 
         Assert.Equal(2, Prefs.GetInt("count"));
         Assert.Empty(host.TakeErrors());
-        planting.AssertUnharmed(Outside);
+        planting.AssertUnharmed();
     }
 }

@@ -45,7 +45,7 @@ public class SettingsTests
 
         Assert.Equal("42", QLTSettings.instance.appleAppId);
         Assert.Contains("QLTSettings.json", Assert.Single(rig.host.TakeErrors()));
-        planting.AssertUnharmed(Outside);
+        planting.AssertUnharmed();
     }
 
     [Fact]
