@@ -51,12 +51,19 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     /// <summary>Of those that fell due together, only the latest is shown: one pop-up says all that many would.</summary>
     public void ShowDue(DateTime utcNow)
     {
-        var due = agenda.waiting.FindAll(entry => entry.dueUtc <= utcNow);
-        if (due is [])
+        Entry? latest = null;
+        for (int i = agenda.waiting.Count - 1; i >= 0; i--)
+        {
+            var entry = agenda.waiting[i];
+            if (entry.dueUtc > utcNow)
+                continue;
+            if (latest is null || entry.dueUtc > latest.dueUtc)
+                latest = entry;
+            agenda.waiting.RemoveAt(i);
+        }
+        if (latest is null)
             return;
-        agenda.waiting.RemoveAll(entry => entry.dueUtc <= utcNow);
         Save();
-        var latest = due.MaxBy(entry => entry.dueUtc)!;
         show(latest.title, latest.body);
     }
 
