@@ -46,6 +46,7 @@ public sealed class DesktopHost : IDisposable
         renderer = new FrameRenderer();
         device = new DesktopDevice(definition.productName, dataFolder.path, window.display, renderer);
         App.Start(definition, device);
+        dataFolder.warnings.ForEach(Log.Warning);
         window.SetIcon(icon.Result, WindowIcon.Side);
     }
 

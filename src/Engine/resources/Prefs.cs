@@ -47,11 +47,11 @@ public static class Prefs
 
     static Dictionary<string, Entry> ReadFile()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path), format)
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(RegularFile.ReadAllText(path), format)
                 ?? throw new JsonException();
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)

@@ -15,10 +15,12 @@ public static class SettingsFiles
         if (shipped is not null)
             Overwrite(settings, $"{Folder}/{name}", () => shipped.text);
 
-        string path = Path.Combine(App.device.dataFolder, Folder, name + ".json");
-        bool isOverridden = File.Exists(path);
+        string folder = Path.Combine(App.device.dataFolder, Folder);
+        string path = Path.Combine(folder, name + ".json");
+        // A file in the place of the folder is named in the log for every setting that it hides.
+        bool isOverridden = Path.Exists(path) || File.Exists(folder);
         if (isOverridden)
-            Overwrite(settings, path, () => File.ReadAllText(path));
+            Overwrite(settings, path, () => RegularFile.ReadAllText(path));
         return shipped is not null || isOverridden;
     }
 

@@ -15,10 +15,19 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            held = new FileStream(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            held = Hold(Path.Combine(path, ".lock"));
 
             // A lock file left by an earlier run can be writable in a folder that is not.
-            File.Create(Path.Combine(path, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            string probe = Path.Combine(path, ".probe");
+            File.Delete(probe);
+            new FileStream(
+                probe,
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            ).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -39,7 +48,21 @@ sealed class DataFolder : IDisposable
             Environment.SpecialFolderOption.DoNotVerify
         );
 
+    /// <summary>What was found amiss while the folder was taken; for the log, which starts after.</summary>
+    public List<string> warnings { get; } = [];
+
     public void Dispose() => held.Dispose();
+
+    /// <summary>A lock file is only ever a regular file: anything else in its place was put there, and goes.</summary>
+    FileStream Hold(string lockPath)
+    {
+        if (Path.Exists(lockPath) && !RegularFile.Is(lockPath))
+        {
+            warnings.Add($"The lock file {lockPath} is not a regular file and is replaced");
+            File.Delete(lockPath);
+        }
+        return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
 
     static bool IsSharingViolation(Exception failure)
     {

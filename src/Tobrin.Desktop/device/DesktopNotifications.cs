@@ -10,6 +10,10 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
 {
     public const string FileName = "notifications.json";
 
+    /// <summary>The game keeps one reminder, so a file beyond these bounds was not written by it.</summary>
+    public const int MostWaiting = 16;
+    public const int MostBytes = 64 << 10;
+
     static readonly JsonSerializerOptions strict = new()
     {
         RespectNullableAnnotations = true,
@@ -29,6 +33,8 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     public int Schedule(Notification notification)
     {
         int id = ++agenda.lastId;
+        if (agenda.waiting.Count >= MostWaiting)
+            agenda.waiting.RemoveAt(0);
         agenda.waiting.Add(
             new Entry(id, notification.title, notification.body, notification.dueTime.ToUniversalTime())
         );
@@ -42,33 +48,50 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
             Save();
     }
 
+    /// <summary>Of those that fell due together, only the latest is shown: one pop-up says all that many would.</summary>
     public void ShowDue(DateTime utcNow)
     {
+        Entry? latest = null;
         for (int i = agenda.waiting.Count - 1; i >= 0; i--)
         {
             var entry = agenda.waiting[i];
             if (entry.dueUtc > utcNow)
                 continue;
-            Cancel(entry.id);
-            show(entry.title, entry.body);
+            if (latest is null || entry.dueUtc > latest.dueUtc)
+                latest = entry;
+            agenda.waiting.RemoveAt(i);
         }
+        if (latest is null)
+            return;
+        Save();
+        show(latest.title, latest.body);
     }
 
     Agenda Load()
     {
         try
         {
-            if (File.Exists(path) && JsonSerializer.Deserialize<Agenda>(File.ReadAllBytes(path), strict) is { } kept)
+            if (Path.Exists(path) && Read() is { } kept)
             {
                 kept.waiting.RemoveAll(entry => entry is null || entry.dueUtc < startedAt);
+                kept.waiting.RemoveRange(0, Math.Max(0, kept.waiting.Count - MostWaiting));
                 return kept;
             }
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The scheduled notifications in {path} cannot be read and are dropped: {failure.Message}");
         }
         return new Agenda();
+    }
+
+    Agenda? Read()
+    {
+        using var file = RegularFile.OpenRead(path);
+        if (file.Length > MostBytes)
+            throw new InvalidDataException($"it is larger than {MostBytes} bytes");
+        return JsonSerializer.Deserialize<Agenda>(file, strict);
     }
 
     void Save()

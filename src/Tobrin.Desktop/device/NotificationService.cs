@@ -28,7 +28,17 @@ sealed class NotificationService(string appName)
         }
         catch (Win32Exception)
         {
-            Log.Warning($"The notification \"{title}\" cannot be shown without {command.FileName}");
+            Log.Warning($"The notification \"{Shortened(title)}\" cannot be shown without {command.FileName}");
         }
+    }
+
+    /// <summary>A title as long as a line at most; a title comes from a file that anyone can write.</summary>
+    static string Shortened(string title)
+    {
+        const int Most = 60;
+        if (title.Length <= Most)
+            return title;
+        int end = char.IsHighSurrogate(title[Most - 1]) ? Most - 1 : Most;
+        return title[..end] + "…";
     }
 }

@@ -48,6 +48,28 @@ public class PrefsTests
         Prefs.SetInt("count", 2);
 
         Assert.Equal(2, Prefs.GetInt("count"));
-        Assert.Contains("can't be written", Assert.Single(host.TakeErrors()));
+        var errors = host.TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains("is damaged", errors[0]);
+        Assert.Contains("can't be written", errors[1]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Planting.replaceable), MemberType = typeof(Planting))]
+    public void WhatIsNoFileIsNamedAndGivesDefaultsUntilAChangeReplacesIt(Planted kind)
+    {
+        using var host = new HeadlessHost();
+        using var planting = new Planting();
+        const string Outside = """{"count":{"int":5}}""";
+        planting.Plant(kind, Path.Combine(host.device.dataFolder, Prefs.FileName), Outside);
+
+        Assert.Equal(9, Prefs.GetInt("count", 9));
+        Assert.Contains(Prefs.FileName, Assert.Single(host.TakeErrors()));
+        Prefs.SetInt("count", 2);
+        host.Restart();
+
+        Assert.Equal(2, Prefs.GetInt("count"));
+        Assert.Empty(host.TakeErrors());
+        planting.AssertUnharmed();
     }
 }

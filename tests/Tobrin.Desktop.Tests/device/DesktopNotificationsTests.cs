@@ -39,7 +39,53 @@ public sealed class DesktopNotificationsTests : IDisposable
         Assert.Contains(DesktopNotifications.FileName, Assert.Single(host.device.log).text);
     }
 
+    [Theory]
+    [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
+    public void WhatIsNoFileInThePlaceOfTheAgendaIsNamedAndNeitherReadNorWrittenThrough(Planted kind)
+    {
+        using var planting = new Planting();
+        string path = Path.Combine(host.device.dataFolder, DesktopNotifications.FileName);
+        planting.Plant(kind, path, Agenda(1, "Outside"));
+
+        var run = StartRun();
+        run.ShowDue(DateTime.UtcNow.AddHours(2));
+        Assert.Empty(shown);
+        Assert.Contains(DesktopNotifications.FileName, Assert.Single(host.device.log).text);
+        run.Schedule(DueIn(hours: 1, "Fresh"));
+
+        planting.AssertUnharmed();
+    }
+
+    [Theory]
+    [InlineData(500, "Due 499")]
+    [InlineData(20_000, null)]
+    public void ABatchThatFallsDueTogetherIsShownAsOneAndAHugeAgendaIsDropped(int count, string? expected)
+    {
+        File.WriteAllText(Path.Combine(host.device.dataFolder, DesktopNotifications.FileName), Agenda(count, "Due"));
+
+        var run = StartRun();
+        run.ShowDue(DateTime.UtcNow.AddHours(2));
+        run.ShowDue(DateTime.UtcNow.AddHours(2));
+        StartRun().ShowDue(DateTime.UtcNow.AddHours(2));
+
+        Assert.Equal(expected is null ? [] : [expected], shown);
+        // A file that was dropped is named by every run, until a change replaces it.
+        Assert.Equal(expected is null ? 2 : 0, host.device.log.Count);
+    }
+
     public void Dispose() => host.Dispose();
+
+    /// <summary>The file of an earlier run, with notifications due one a second from an hour on.</summary>
+    static string Agenda(int count, string title)
+    {
+        var start = DateTime.UtcNow.AddHours(1);
+        var entries = Enumerable
+            .Range(0, count)
+            .Select(i =>
+                $$"""{"id":{{i + 1}},"title":"{{title}} {{i}}","body":"","dueUtc":"{{start.AddSeconds(i):O}}"}"""
+            );
+        return $$"""{"lastId":{{count}},"waiting":[{{string.Join(',', entries)}}]}""";
+    }
 
     static Notification DueIn(int hours, string title) =>
         new(title, "Body", DateTime.UtcNow.AddHours(hours).ToLocalTime());

@@ -91,7 +91,7 @@ public static class Serialization
     static async Task MailSave(string reason)
     {
         byte[] bytes;
-        using (var file = File.OpenRead(path))
+        using (var file = RegularFile.OpenRead(path))
             bytes = SaveLimits.ReadAll(file);
         await EmailToDevs.Send(reason, SerializationUtils.EncodeToString(bytes));
     }

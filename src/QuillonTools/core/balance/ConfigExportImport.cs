@@ -63,7 +63,8 @@ public class ConfigExportImport : SceneComponent
     public static int GetConfigsCount(string? text) =>
         string.IsNullOrEmpty(text) ? -1 : StringUtils.Count(text, BlockEnd);
 
-    public static string? TryReadFile() => saveExists ? File.ReadAllText(path) : null;
+    /// <exception cref="IOException">A folder, a link, a pipe or a device stands in the place of the file.</exception>
+    public static string? TryReadFile() => Path.Exists(path) ? RegularFile.ReadAllText(path) : null;
 
     public static void Save() => AtomicFile.Write(path, Export());
 

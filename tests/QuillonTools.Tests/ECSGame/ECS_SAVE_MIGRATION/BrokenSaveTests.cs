@@ -188,6 +188,31 @@ public class BrokenSaveTests
         Assert.True(Serialization.saveExists);
     }
 
+    [Theory]
+    [MemberData(nameof(Planting.replaceable), MemberType = typeof(Planting))]
+    public void ALinkOrAPipeInThePlaceOfTheSaveIsNeitherReadNorWrittenButMovedAside(Planted kind)
+    {
+        using var host = Start();
+        using var planting = new Planting();
+        string planted = Path.Combine(host.device.dataFolder, "SaveWorld.dat");
+        host.KillAndRestart(() =>
+        {
+            File.Delete(planted);
+            planting.Plant(kind, planted, save);
+        });
+        Serialization.SendSaveToDeveloper("from debug panel");
+
+        host.Frame();
+
+        Assert.True(GameRoot.instance.firstLaunch);
+        Assert.Contains("SaveWorld.dat is not a regular file", Assert.Single(host.TakeErrors()));
+        string kept = Path.Combine(host.device.dataFolder, "SaveWorld.broken.dat");
+        Assert.True(Path.Exists(kept) && !RegularFile.Is(kept));
+        Assert.True(RegularFile.Is(Serialization.path));
+        Assert.Empty(host.device.outbox.sent);
+        planting.AssertUnharmed();
+    }
+
     [Fact]
     public void ADevelopmentBuildKeepsTheSaveItDidNotLoad()
     {

@@ -68,6 +68,24 @@ public class BalanceFileTests
     }
 
     [Theory]
+    [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
+    public void WhatIsNoFileInThePlaceOfTheBalanceFileIsNamedAtTheStartAndOnLoad(Planted kind)
+    {
+        using var rig = Start();
+        using var planting = new Planting();
+
+        rig.host.Restart(() => planting.Plant(kind, ConfigExportImport.path, Tuned));
+
+        // Each class of config reads the file for itself.
+        var errors = rig.host.TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.All(errors, error => Assert.Contains("SaveBalance.dat is not a regular file", error));
+        Assert.Contains("SaveBalance.dat", Assert.Throws<IOException>(ConfigExportImport.Load).Message);
+        Assert.Equal((1, 1), prices);
+        planting.AssertUnharmed();
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void RequestFlagsAreServedInOrderOnlyWhileNotPlaying(bool isPlaying)

@@ -34,6 +34,30 @@ public class SettingsTests
         Assert.DoesNotContain("hunter2", error);
     }
 
+    [Theory]
+    [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
+    public void WhatIsNoFileInThePlaceOfAnOverrideIsNamedAndTheShippedValuesStand(Planted kind)
+    {
+        using var rig = new ServiceRig(assets: shipped);
+        using var planting = new Planting();
+        const string Outside = """{"appleAppId":"7"}""";
+        planting.Plant(kind, Path.Combine(rig.device.dataFolder, "settings", "QLTSettings.json"), Outside);
+
+        Assert.Equal("42", QLTSettings.instance.appleAppId);
+        Assert.Contains("QLTSettings.json", Assert.Single(rig.host.TakeErrors()));
+        planting.AssertUnharmed();
+    }
+
+    [Fact]
+    public void AFileInThePlaceOfTheFolderIsNamed()
+    {
+        using var rig = new ServiceRig(assets: shipped);
+        rig.device.WriteFile("settings", """{"appleAppId":"7"}""");
+
+        Assert.Equal("42", QLTSettings.instance.appleAppId);
+        Assert.Contains("QLTSettings.json", Assert.Single(rig.host.TakeErrors()));
+    }
+
     [Fact]
     public void AnAssetOfTheClassServesAndOneOfAnotherTypeCountsAsMissing()
     {

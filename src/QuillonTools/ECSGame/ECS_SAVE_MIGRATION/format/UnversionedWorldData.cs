@@ -6,7 +6,10 @@ public sealed class UnversionedWorldData
     public WorldMetaData meta = new();
     public List<UnversionedEntity> entities = [];
 
-    /// <summary>None for a file that can't be opened or has another header; anything else that is wrong with it throws.</summary>
+    /// <summary>
+    /// None for a file that can't be opened, is no regular file or has another header; anything else that is wrong
+    /// with it throws.
+    /// </summary>
     public static UnversionedWorldData? LoadVersionIndependant(string path)
     {
         using var file = TryOpen(path);
@@ -72,7 +75,7 @@ public sealed class UnversionedWorldData
     {
         try
         {
-            return File.OpenRead(path);
+            return RegularFile.OpenRead(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

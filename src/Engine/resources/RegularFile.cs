@@ -1,0 +1,52 @@
+using System.Formats.Tar;
+
+namespace Engine;
+
+/// <summary>
+/// Reads files that anyone may have replaced: a link is never followed, and a pipe or a device is never opened, since
+/// opening one can wait for ever.
+/// </summary>
+public static class RegularFile
+{
+    /// <summary>Whether a file of data stands at the path itself: no link, folder, pipe or device.</summary>
+    public static bool Is(string path)
+    {
+        var entry = new FileInfo(path);
+        if (!entry.Exists || entry.LinkTarget is not null)
+            return false;
+        // Pipes and devices give their size as nothing, so only an empty file needs a closer look.
+        return entry.Length > 0 || !IsPipeOrDevice(path);
+    }
+
+    /// <exception cref="IOException">Something other than a regular file stands there.</exception>
+    public static FileStream OpenRead(string path) => Is(path) ? File.OpenRead(path) : throw NoRegularFile(path);
+
+    /// <inheritdoc cref="OpenRead"/>
+    public static string ReadAllText(string path) => Is(path) ? File.ReadAllText(path) : throw NoRegularFile(path);
+
+    static IOException NoRegularFile(string path) => new($"{path} is not a regular file");
+
+    /// <summary>
+    /// Asks the operating system for the kind of entry without opening it, which the platform tells only in the header
+    /// of a tar archive. Of all kinds, only a regular file is opened for the archive.
+    /// </summary>
+    static bool IsPipeOrDevice(string path)
+    {
+        using var archive = new MemoryStream();
+        try
+        {
+            using (var writer = new TarWriter(archive, TarEntryFormat.Ustar, leaveOpen: true))
+                writer.WriteEntry(path, "entry");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A socket, or a file held by another process or out of reach: opening either fails at once.
+            return false;
+        }
+        archive.Position = 0;
+        return new TarReader(archive).GetNextEntry()?.EntryType
+            is TarEntryType.Fifo
+                or TarEntryType.CharacterDevice
+                or TarEntryType.BlockDevice;
+    }
+}

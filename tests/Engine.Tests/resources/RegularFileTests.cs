@@ -1,0 +1,44 @@
+namespace Engine.Tests;
+
+public sealed class RegularFileTests : IDisposable
+{
+    readonly Planting planting = new();
+    readonly string path = Path.Combine(Directory.CreateTempSubdirectory("regular-").FullName, "file");
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("x")]
+    public void AFileOfDataIsOneEvenWhenEmpty(string text)
+    {
+        File.WriteAllText(path, text);
+
+        Assert.True(RegularFile.Is(path));
+        Assert.Equal(text, RegularFile.ReadAllText(path));
+    }
+
+    [Theory]
+    [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
+    public void AnythingElseIsRefusedUnopened(Planted kind)
+    {
+        planting.Plant(kind, path);
+
+        Assert.False(RegularFile.Is(path));
+        Assert.Contains(path, Assert.Throws<IOException>(() => RegularFile.OpenRead(path)).Message);
+        planting.AssertUnharmed();
+    }
+
+    [Fact]
+    public void AFileHeldByAnotherIsStillOne()
+    {
+        File.WriteAllText(path, "");
+        using var held = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.None);
+
+        Assert.True(RegularFile.Is(path));
+    }
+
+    public void Dispose()
+    {
+        planting.Dispose();
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+}
