@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Player.Money;
+
 namespace Tobrin.Tests;
 
 public class LevelPlayTests
@@ -43,6 +45,37 @@ public class LevelPlayTests
         game.Click("Play");
         Assert.True(game.level.isPlaying);
         Assert.Equal(2, HCAnalyticsManager.LoadCounters(CountersType.level_count));
+    }
+
+    [Theory]
+    [InlineData(2, double.MaxValue, "$37ac", true)]
+    [InlineData(1000, double.MaxValue, "$1.798e308", true)]
+    [InlineData(1000, -double.MaxValue, "$1.798e308", false)]
+    public void TheGoalOfTheLastLevelIsANumberThatOnlyEnoughMoneyReaches(
+        double growth,
+        double balance,
+        string goal,
+        bool reached
+    )
+    {
+        using var game = HeadlessGame.Start();
+        var goalView = game.Find<LevelGoalView>("Goal");
+        goalView.goalGrowth = growth;
+        game.level.SetLocation(int.MaxValue);
+        PlayerMoneyController.instance.SetStartMoney(balance);
+        game.Run(0.5f);
+
+        Assert.Equal(goal, goalView.goalText.text);
+        Assert.Equal(
+            (reached, !reached, reached ? 1 : 0),
+            (game.IsShown("FINISH"), game.IsShown("Goal/Bar"), goalView.progress.value)
+        );
+        Assert.Equal(balance.ToShownMoney(), game.TextOf("Money/Amount"));
+        if (reached)
+        {
+            game.Click("FINISH");
+            Assert.Equal(Level.State.win, game.level.state);
+        }
     }
 
     [Fact]

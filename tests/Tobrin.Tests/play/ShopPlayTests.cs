@@ -1,3 +1,5 @@
+using QuillonTools.ECSGame.Upgradable;
+
 namespace Tobrin.Tests;
 
 public class ShopPlayTests
@@ -22,6 +24,27 @@ public class ShopPlayTests
         Assert.Equal([first, second], [Buy(game, card), Buy(game, card)]);
         Assert.Equal(value, game.TextOf($"Upgrades/{card}/Value"));
         Assert.Equal(int.MaxValue, GameRoot.instance.Require<TobrinMoneyController>().amount);
+    }
+
+    [Fact]
+    public void APriceThatOutgrowsEveryFloatStopsAtTheLargestOneAndIsPaidLikeAnyOther()
+    {
+        using var game = HeadlessGame.Start();
+        var riders = GameRoot.instance.Require<RidersController>();
+        riders.ridersCount.ModifyComponent((ref CountUpgradable bought) => bought.count = 120_000);
+        GameRoot
+            .instance.Require<RiderSpeedController>()
+            .Entity.ModifyComponent((ref QualityUpgradable speed) => speed.level = 9_999);
+        game.GiveMoney(1e38);
+
+        Assert.Equal(
+            ["$340.3ai", "$340.3ai"],
+            [game.TextOf("Upgrades/Riders/Price"), game.TextOf("Upgrades/Speed/Price")]
+        );
+        Assert.Equal(0, Buy(game, "Riders"));
+        game.GiveMoney(1e39);
+        Assert.Equal(float.MaxValue, Buy(game, "Riders"), float.MaxValue * 1e-9);
+        Assert.Equal(120_001, riders.GetCount(riders.ridersCount));
     }
 
     [Fact]

@@ -31,17 +31,21 @@ public static class Serialization
     /// <summary>Whether the last load found a save of this format and could not make a world of it.</summary>
     public static bool migrationFailing { get; private set; }
 
-    /// <summary>A failure is logged and leaves the previous save as it was.</summary>
+    /// <summary>
+    /// A failure is logged and leaves the previous save as it was. A world beyond the bounds that a load keeps is such
+    /// a failure.
+    /// </summary>
     /// <param name="checkWorld">Throws when the next start would refuse the world, which then is not saved.</param>
     public static void SaveWorld(Action? checkWorld = null)
     {
         try
         {
             checkWorld?.Invoke();
-            var world = UnversioningConverter.VersionedToUnversioned();
+            // In full before any file is touched: a world that the next start would refuse leaves the last save alone.
+            byte[] file = UnversioningConverter.VersionedToUnversioned().ToBytes();
             SetAsideUnloadedSave();
             // Only a write proves that no file was there: in a folder that is out of reach, one merely seems absent.
-            if (world.SaveVersionIndependant(path))
+            if (UnversionedWorldData.Write(path, file))
                 standing = Standing.Own;
         }
         catch (Exception failure)

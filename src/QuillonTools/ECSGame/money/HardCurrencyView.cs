@@ -8,4 +8,7 @@ public class HardCurrencyView : PlayerCurrencyView
     public TweenInTime? notEnoughTween;
 
     public override double realValue => -1;
+
+    // The -1 above stands for no balance, which shows as 0 rather than as a debt.
+    protected override void OnFrame() => Show(0);
 }

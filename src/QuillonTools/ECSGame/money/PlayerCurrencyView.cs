@@ -42,8 +42,16 @@ public abstract class PlayerCurrencyView : SceneComponent
 
     protected override void OnFrame() => Show(Eased(shownValue, realValue));
 
+    /// <summary>
+    /// The step grows with the larger size, so that a debt is reached too. The rate times the frame's time comes first:
+    /// the largest amounts times the rate alone are infinite, and that times a paused frame's 0 is not-a-number.
+    /// </summary>
     protected double Eased(double shown, double real) =>
-        Utils.MoveTowards(shown, real, Math.Max(shown, real) * addSpeed * GameTime.deltaTime);
+        Utils.MoveTowards(
+            shown,
+            real,
+            Math.Max(Math.Abs(shown), Math.Abs(real)) * ((double)addSpeed * GameTime.deltaTime)
+        );
 
     protected void WriteMoney(double amount, bool dollarSign) =>
         money.text = moneyText.For(

@@ -56,7 +56,7 @@ public abstract partial class PlayerMoneyController : Controller
             (ref purse) =>
             {
                 onMoneySpent?.Invoke(pay, purse.amount, reason);
-                purse.amount -= pay;
+                purse.amount = Saturated(purse.amount - pay);
             }
         );
 

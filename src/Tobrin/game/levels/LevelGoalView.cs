@@ -20,12 +20,15 @@ public class LevelGoalView : SceneComponent
 
     public double goal => GoalOf(GameManager.instance.level.currLocationInd);
 
-    /// <summary>Rounded to two digits, to be a number worth aiming for.</summary>
+    /// <summary>Rounded to two digits, to be a number worth aiming for, and never beyond the largest finite amount.</summary>
     public double GoalOf(int locationInd)
     {
-        double exact = firstGoal * Math.Pow(locationInd + 1.0, goalGrowth);
+        double exact = Math.Min(firstGoal * Math.Pow(locationInd + 1.0, goalGrowth), double.MaxValue);
+        // Settings that give no positive goal, not-a-number among them, ask for nothing.
+        if (!(exact > 0))
+            return 0;
         double unit = Math.Pow(10, Math.Floor(Math.Log10(exact)) - 1);
-        return Math.Round(exact / unit) * unit;
+        return Math.Min(Math.Round(exact / unit) * unit, double.MaxValue);
     }
 
     protected override void OnCreated() => finishButton.onClick.AddListener(() => GameManager.instance.DoWin());
@@ -34,7 +37,7 @@ public class LevelGoalView : SceneComponent
     {
         var (balance, needed) = (PlayerMoneyController.GetData().amount, goal);
         goalText.text = goalCaption.For(needed, static amount => amount.ToShownMoney(dollarSign: true));
-        progress.value = (float)Math.Clamp(balance / needed, 0, 1);
+        progress.value = needed > 0 ? (float)Math.Clamp(balance / needed, 0, 1) : 1;
         underWayParent.active = balance < needed;
         finishButton.sceneObject.active = balance >= needed;
     }

@@ -49,7 +49,8 @@ public class RampConfig : BalanceSettings<RampConfig>
             ramps_Ramp2_MoneyPerTrickOnRamp_Upgrade_PriceCoef
         );
 
-    public float GetUpgradePrice(int i, int level) => GetUpgradeBasePrice(i) * MathF.Pow(GetUpgradePriceCoef(i), level);
+    public float GetUpgradePrice(int i, int level) =>
+        Price.Capped(GetUpgradeBasePrice(i) * MathF.Pow(GetUpgradePriceCoef(i), level));
 
     static float Pick(int i, float ramp0, float ramp1, float ramp2) =>
         i switch

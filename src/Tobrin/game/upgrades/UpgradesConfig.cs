@@ -17,14 +17,15 @@ public class UpgradesConfig : BalanceSettings<UpgradesConfig>
 
     public float GetRider_Speed_Upgrade_AddPercent => Rider_Speed_Upgrade_AddPercent;
 
-    public float GetUpgradeRiderCountPrice(int count) => Rider_BasePrice * MathF.Pow(Rider_PriceCoef, count);
+    public float GetUpgradeRiderCountPrice(int count) =>
+        Price.Capped(Rider_BasePrice * MathF.Pow(Rider_PriceCoef, count));
 
     public float GetUpgradeRiderSpeedValueNew(int level) =>
         Rider_Speed_BasePercent + Rider_Speed_Upgrade_AddPercent * level;
 
     /// <summary>A sum on purpose: the first dozen levels stay cheap.</summary>
     public float GetUpgradeRiderSpeedPriceNew(int level) =>
-        Rider_Speed_Upgrade_BasePrice + MathF.Pow(Rider_Speed_Upgrade_PriceCoef, level);
+        Price.Capped(Rider_Speed_Upgrade_BasePrice + MathF.Pow(Rider_Speed_Upgrade_PriceCoef, level));
 
-    public float GetUpgradeComboLimitPrice(int level) => comboCost_base + comboCost_base * level * level;
+    public float GetUpgradeComboLimitPrice(int level) => Price.Capped(comboCost_base + comboCost_base * level * level);
 }

@@ -165,6 +165,30 @@ public class MoneyTests
         Assert.Equal(1, purse.amount);
         purse.DebugMultiply(10);
         Assert.Equal(10, purse.amount);
+
+        purse.PayMoney(double.MaxValue);
+        purse.PayMoney(double.MaxValue);
+        Assert.Equal(double.MinValue, purse.amount);
+    }
+
+    [Theory]
+    [InlineData(double.MaxValue, "$1.798e308")]
+    [InlineData(-1e308, "$-1e308")]
+    [InlineData(-30, "$-30")]
+    public void TheCounterReachesBalancesAtTheEndsOfTheRangeAndKeepsThemWhileTimeStandsStill(
+        double balance,
+        string text
+    )
+    {
+        using var host = Start(money: 100);
+        host.Run(0.2f);
+        purse.SetStartMoney(balance);
+        host.Run(0.5f);
+        Assert.Equal(text, host.TextOf("Money"));
+
+        GameTime.Pause();
+        host.Frames(2);
+        Assert.Equal(text, host.TextOf("Money"));
     }
 
     [Fact]

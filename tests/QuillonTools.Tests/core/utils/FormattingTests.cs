@@ -42,10 +42,18 @@ public sealed class FormattingTests : IDisposable
     [InlineData(9.99e50, "999TTTT")]
     [InlineData(1.234e51, "1.234e51")]
     [InlineData(double.MaxValue, "1.798e308")]
+    [InlineData(float.MaxValue, "340.3ai")]
+    [InlineData(3.7e22, "37ac")]
+    [InlineData(double.Epsilon, "0")]
+    [InlineData(-double.Epsilon, "0")]
     [InlineData(-12345.5, "-12346")]
     [InlineData(-5e6, "-5000000")]
+    [InlineData(-2147483648.0, "-2147483648")]
+    [InlineData(-2147483649.0, "-2147483649")]
     [InlineData(-5e9, "-5000000000")]
     [InlineData(-2e60, "-2e60")]
+    [InlineData(-1e308, "-1e308")]
+    [InlineData(-double.MaxValue, "-1.798e308")]
     public void NumbersOfEverySizeAreShortened(double value, string text)
     {
         Assert.Equal(text, value.ToShownMoney(dollarSign: false));

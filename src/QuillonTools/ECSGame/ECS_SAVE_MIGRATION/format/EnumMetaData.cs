@@ -21,8 +21,8 @@ public sealed record EnumMetaData : IBinarySerializable
 
     public void Write(BinaryWriter writer)
     {
-        writer.Write(fullName);
-        values.WriteList(writer, writer.Write);
+        writer.WriteName(fullName);
+        values.WriteList(writer, writer.WriteName);
     }
 
     public void Read(BinaryReader reader)

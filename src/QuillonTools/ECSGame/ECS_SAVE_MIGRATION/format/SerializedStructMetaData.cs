@@ -31,13 +31,13 @@ public sealed record SerializedStructMetaData : IBinarySerializable
 
     public void Write(BinaryWriter writer)
     {
-        writer.Write(fullName);
+        writer.WriteName(fullName);
         fields.WriteList(
             writer,
             field =>
             {
-                writer.Write(field.typeName);
-                writer.Write(field.name);
+                writer.WriteName(field.typeName);
+                writer.WriteName(field.name);
             }
         );
     }

@@ -37,13 +37,15 @@ public sealed class UnversionedEntity
 
     internal void Write(BinaryWriter writer, ValueCodec codec)
     {
+        codec.CountValues(1);
         WriteRecords(writer, codec.meta.components, components, (layout, value) => codec.Write(writer, layout, value));
-        WriteRecords(
-            writer,
-            codec.meta.buffers,
-            buffers,
-            (layout, items) => items.WriteList(writer, item => codec.Write(writer, layout, item))
-        );
+        WriteRecords(writer, codec.meta.buffers, buffers, WriteItems);
+
+        void WriteItems(SerializedStructMetaData layout, List<StructValue> items)
+        {
+            codec.CountValues(1);
+            items.WriteList(writer, item => codec.Write(writer, layout, item));
+        }
     }
 
     internal void Read(BinaryReader reader, ValueCodec codec)

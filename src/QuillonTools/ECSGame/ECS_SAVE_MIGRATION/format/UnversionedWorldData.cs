@@ -44,10 +44,12 @@ public sealed class UnversionedWorldData
             : WorldMetaData.NoVersion;
     }
 
+    /// <summary>Replaces the file with the bytes of <see cref="ToBytes"/>, as <see cref="Write"/> does.</summary>
+    public bool SaveVersionIndependant(string path) => Write(path, ToBytes());
+
     /// <summary>Replaces the file in one step. When the disk refuses, that is logged and the result is false.</summary>
-    public bool SaveVersionIndependant(string path)
+    internal static bool Write(string path, byte[] bytes)
     {
-        byte[] bytes = ToBytes();
         try
         {
             AtomicFile.Write(path, bytes);
@@ -60,7 +62,9 @@ public sealed class UnversionedWorldData
         }
     }
 
-    byte[] ToBytes()
+    /// <summary>The whole file, made before any file is touched.</summary>
+    /// <exception cref="InvalidDataException">The world is beyond the bounds that a load keeps.</exception>
+    public byte[] ToBytes()
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
@@ -68,6 +72,7 @@ public sealed class UnversionedWorldData
         meta.WriteVersion(writer);
         meta.Write(writer);
         entities.WriteList(writer, entity => entity.Write(writer, codec));
+        SaveLimits.CheckFileLength(bytes.Length);
         return bytes.ToArray();
     }
 

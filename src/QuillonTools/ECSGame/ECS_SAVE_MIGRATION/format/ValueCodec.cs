@@ -4,14 +4,15 @@ namespace QuillonTools.ECSGame;
 
 /// <summary>
 /// Writes and reads struct values as one file's metadata lays them out. It refuses metadata that is ambiguous or has no
-/// end, and counts what it reads against the <see cref="SaveLimits"/>.
+/// end, and counts what it writes or reads against the <see cref="SaveLimits"/>, in the same way both ways.
 /// </summary>
 sealed class ValueCodec
 {
     readonly Dictionary<string, SerializedStructMetaData> structs = [];
     readonly Dictionary<string, int> nestingDepths = [];
     readonly HashSet<string> enums;
-    int valuesLeft = SaveLimits.Values;
+    readonly int mostValues = SaveLimits.values;
+    int values;
 
     public ValueCodec(WorldMetaData meta)
     {
@@ -37,12 +38,13 @@ sealed class ValueCodec
     public void Write(BinaryWriter writer, SerializedStructMetaData layout, object? value)
     {
         var fields = value as StructValue ?? throw new InvalidDataException($"a {layout.fullName} has no value");
+        CountValues(1 + layout.fields.Count);
         foreach (var (typeName, name) in layout.fields)
         {
             if (structs.TryGetValue(typeName, out var nested))
                 Write(writer, nested, fields[name]);
             else if (enums.Contains(typeName) && fields[name] is string member)
-                writer.Write(member);
+                writer.WriteName(member);
             else
                 WorldMetaDataUtils.WritePrimitive(writer, fields[name]);
         }
@@ -62,9 +64,9 @@ sealed class ValueCodec
 
     public void CountValues(int count)
     {
-        valuesLeft -= count;
-        if (valuesLeft < 0)
-            throw new InvalidDataException("the save holds too many values");
+        values += count;
+        if (values > mostValues)
+            throw new InvalidDataException($"the save holds too many values, above {mostValues}");
     }
 
     static HashSet<string> Unique(IEnumerable<string> names)
