@@ -12,7 +12,7 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     const float Creep = 3;
 
     /// <summary>Real seconds that a tag must stand still before it takes a press.</summary>
-    public const float SettleTime = 0.4f;
+    const float SettleTime = 0.4f;
 
     CanvasGroup group = null!;
     Vector2? restingPlace;
@@ -20,7 +20,7 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     bool isPressed;
     bool isPressSpoiled;
 
-    public bool isSteady => stillFor >= SettleTime;
+    bool isSteady => stillFor >= SettleTime;
 
     /// <summary>After the camera has moved and the tag has been scaled to it.</summary>
     public override int runOrder => RunOrder.Last;
