@@ -109,6 +109,21 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void SkinsAreSoldBetweenLevelsOnlyAndTheirWindowLeadsBackToTheMenu()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.False(game.IsShown("Hud/Skins"));
+
+        game.WinLevel();
+        game.ClickWhenShown("MainMenuWindow/Skins");
+        game.ClickWhenShown("SkinsWindow/Close");
+        Assert.True(game.IsShown("MainMenuWindow"));
+        game.ClickWhenShown("Play");
+
+        Assert.True(game.level.isPlaying);
+    }
+
+    [Fact]
     public void AWinWindowThatIsClosedFromOutsideComesBackOnlyUntilItHasPaid()
     {
         using var game = HeadlessGame.Start();

@@ -61,8 +61,8 @@ public class ShopPlayTests
     {
         using var game = HeadlessGame.Start();
         var skins = GameRoot.instance.Require<TobrinMoneySkinController>();
-        game.GiveMoney(1000);
-        game.Click("Hud/Skins");
+        game.WinLevel();
+        game.ClickWhenShown("MainMenuWindow/Skins");
         game.ClickWhenShown("SkinsWindow/Buy");
         int bought = skins.activeSkinInd;
         Assert.NotEqual(0, bought);

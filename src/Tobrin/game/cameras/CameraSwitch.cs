@@ -17,6 +17,9 @@ public class CameraSwitch : BehaviourHasInstance<CameraSwitch>
     public List<VirtualCamera> cameras { get; private set; } = [];
     public Camera Camera { get; private set; } = null!;
 
+    /// <summary>Whether the trick camera is the live one, and the view moves with a rider.</summary>
+    public bool isFollowingTrick => cameras.Count > TrickFollower && vCam1.sceneObject.active;
+
     VirtualCamera vCam0 => cameras[Overview];
     VirtualCamera vCam1 => cameras[TrickFollower];
 

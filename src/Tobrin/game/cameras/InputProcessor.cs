@@ -20,9 +20,11 @@ public class InputProcessor : BehaviourHasInstance<InputProcessor>
     public Touch? ActiveTouch { get; private set; }
     public SwipeType lastSwipe { get; private set; }
 
-    /// <summary>The mouse, else the first finger.</summary>
+    /// <summary>The mouse, else the first finger; none while a window keeps touches from the park.</summary>
     public Touch? GetActiveTouch() =>
-        TouchesManager.instance.GetTouch(PointerInput.Mouse) ?? TouchesManager.instance.GetTouch(0);
+        Tobrin.TouchBlocker.anyStanding
+            ? null
+            : TouchesManager.instance.GetTouch(PointerInput.Mouse) ?? TouchesManager.instance.GetTouch(0);
 
     /// <summary>The direction of a movement; none for one that is too diagonal.</summary>
     public SwipeType SwipeProcessing(Vector2 delta) =>

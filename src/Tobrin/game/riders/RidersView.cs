@@ -78,7 +78,7 @@ public class RidersView : ItemsView<Rider, RiderView, RidersView>, ILocationPlay
 
     void RiderDetector()
     {
-        if (!isPlay || touches.Count == 0 || Camera.main is not { } camera)
+        if (!isPlay || TouchBlocker.anyStanding || touches.Count == 0 || Camera.main is not { } camera)
             return;
 
         var ray = camera.RayThrough(touches[0].currScreenCoo);

@@ -3,15 +3,16 @@ using static Tobrin.Content.Kit;
 
 namespace Tobrin.Content;
 
-/// <summary>What is on screen while a level is played. The top-left corner stays free for the debug gesture.</summary>
+/// <summary>
+/// What is on screen while a level is played. The top-left corner stays free for the debug gesture. Skins are sold
+/// from the main menu only, since their window leads back there when it closes.
+/// </summary>
 static class Hud
 {
     public static SceneObject Build(out SceneObject inPlay) =>
         Group(
                 "Hud",
-                Group("In play", Goal(), SettingsButton(), SkinsButton(), GiveUp(), UpgradeCards.Build())
-                    .Inactive()
-                    .As(out inPlay)
+                Group("In play", Goal(), SettingsButton(), GiveUp(), UpgradeCards.Build()).Inactive().As(out inPlay)
             )
             .With(new TobrinCoreGameView { shownParent = inPlay });
 
@@ -20,16 +21,9 @@ static class Hud
             .InSideColumn(0)
             .With(new OpenSettings { button = button });
 
-    static SceneObject SkinsButton()
-    {
-        var skins = RoundButton("Skins", Icons.shirt, Palette.violet, out var button).InSideColumn(1);
-        button.onClick.Bind(SkinsWindow.Show);
-        return skins;
-    }
-
     static SceneObject GiveUp() =>
         RoundButton("Give up", Icons.whiteFlag, Palette.coral, out var button)
-            .InSideColumn(2)
+            .InSideColumn(1)
             .With(
                 new GiveUpButton
                 {

@@ -61,7 +61,8 @@ static class RampTags
                 IconAndText(Icon(out var picture, icon), 24, Text("Price", out var price, TextStyle.caption))
             )
             .At(Anchor.middle, 0, 0, 118, 42)
-            .Pressable(out var button);
+            .Pressable(out var button)
+            .With(new SteadyTag());
         KeepColourWhenDisabled(button);
         parts = new TagParts(button, price, picture, glow);
         return tag;

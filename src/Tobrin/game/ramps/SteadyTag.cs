@@ -1,0 +1,53 @@
+using HcUtils;
+
+namespace Tobrin;
+
+/// <summary>
+/// Keeps a price tag in the park from buying when the view carries it under a finger that was tapping for tricks.
+/// While it is not steady, presses pass through it to the park.
+/// </summary>
+public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
+{
+    /// <summary>Pixels that a tag may creep on the screen and still stand still.</summary>
+    const float Creep = 3;
+
+    /// <summary>Real seconds that a tag must stand still before it takes a press.</summary>
+    const float SettleTime = 0.4f;
+
+    CanvasGroup group = null!;
+    Vector2? restingPlace;
+    float stillFor;
+    bool isPressed;
+    bool isPressSpoiled;
+
+    bool isSteady => stillFor >= SettleTime;
+
+    /// <summary>After the camera has moved and the tag has been scaled to it.</summary>
+    public override int runOrder => RunOrder.Last;
+
+    public void OnPointerDown(PointerEvent pointer) => isPressed = true;
+
+    /// <summary>Told before the click, which the last frame's verdict still decides.</summary>
+    public void OnPointerUp(PointerEvent pointer) => (isPressed, isPressSpoiled) = (false, false);
+
+    protected override void OnCreated() =>
+        group = sceneObject.FindComponent<CanvasGroup>() ?? sceneObject.Add(new CanvasGroup());
+
+    /// <summary>A tag that shows up in place has not swept under anybody's finger.</summary>
+    protected override void OnEnabled() => (restingPlace, stillFor) = (null, SettleTime);
+
+    protected override void OnLateFrame()
+    {
+        // A press counts only if it begins and ends while the tag has stood still a moment, with the trick camera off.
+        var place = CameraSwitch.instance.Camera.WorldToScreen(transform.position).xy;
+        restingPlace ??= place;
+        if (CameraSwitch.instance.isFollowingTrick || Vector2.Distance(place, restingPlace.Value) > Creep)
+            (restingPlace, stillFor) = (place, 0);
+        else
+            stillFor += Clock.realDeltaTime;
+
+        isPressSpoiled |= isPressed && !isSteady;
+        group.catchesPointer = isSteady;
+        group.interactable = isSteady && !isPressSpoiled;
+    }
+}
