@@ -12,6 +12,11 @@ sealed class ClearOfInterface : SceneComponent
 
     static readonly List<ClearOfInterface> popups = [];
 
+    // Scratch lists, so that a frame allocates nothing.
+    static readonly List<Rect> taken = [];
+    static readonly List<float> across = [];
+    static readonly List<float> up = [];
+
     /// <summary>What a tag shows, or else <see cref="text"/>.</summary>
     public UIRect? area;
     public WorldText? text;
@@ -54,19 +59,37 @@ sealed class ClearOfInterface : SceneComponent
             return;
 
         bool isPopup = text is not null;
-        var olderPopups = isPopup ? popups.TakeWhile(other => other != this).Select(other => other.screenRect) : [];
         if (isPopup && amongOthers is null)
-            amongOthers = ClearPlace(rect, olderPopups) is { } offset ? WorldOffset(camera, offset) : Vector3.Zero;
+            amongOthers = ClearPlace(rect, TakeOlderPopups()) is { } offset
+                ? WorldOffset(camera, offset)
+                : Vector3.Zero;
         transform.position += amongOthers ?? Vector3.Zero;
         rect = MeasureOnScreen(camera) ?? rect;
 
-        var clear = ClearPlace(rect, KeepsLabelsAway.AreasFor(isTag: !isPopup).Concat(olderPopups));
+        if (isPopup)
+            TakeOlderPopups();
+        else
+            taken.Clear();
+        KeepsLabelsAway.AddAreasFor(isTag: !isPopup, taken);
+        var clear = ClearPlace(rect, taken);
         if (clear is { } nudge)
         {
             transform.position += WorldOffset(camera, nudge);
             screenRect = new Rect(rect.min + nudge, rect.size);
         }
         Show(clear is not null);
+    }
+
+    List<Rect> TakeOlderPopups()
+    {
+        taken.Clear();
+        foreach (var other in popups)
+        {
+            if (other == this)
+                break;
+            taken.Add(other.screenRect);
+        }
+        return taken;
     }
 
     void Show(bool shown)
@@ -94,21 +117,31 @@ sealed class ClearOfInterface : SceneComponent
     }
 
     /// <summary>The least shift on the screen that takes a rectangle out of all the others and keeps it on the screen.</summary>
-    static Vector2? ClearPlace(Rect rect, IEnumerable<Rect> others)
+    static Vector2? ClearPlace(Rect rect, List<Rect> others)
     {
-        var taken = others.Where(other => other.width > 0).Select(other => other.Grown(Margin)).ToList();
-        if (!taken.Exists(rect.Overlaps))
+        bool isClear = true;
+        for (int i = 0; i < others.Count; i++)
+        {
+            others[i] = others[i].width > 0 ? others[i].Grown(Margin) : default;
+            isClear &= !others[i].Overlaps(rect);
+        }
+        if (isClear)
             return Vector2.Zero;
 
-        List<float> across = [0],
-            up = [0];
+        across.Clear();
+        up.Clear();
+        across.Add(0);
+        up.Add(0);
         // Only what lies near can give a short way out.
         var near = rect.Grown(2 * MathF.Max(rect.width, rect.height));
-        foreach (var other in taken.Where(near.Overlaps))
-        {
-            across.AddRange([other.xMin - rect.xMax, other.xMax - rect.xMin]);
-            up.AddRange([other.yMin - rect.yMax, other.yMax - rect.yMin]);
-        }
+        foreach (var other in others)
+            if (other.width > 0 && near.Overlaps(other))
+            {
+                across.Add(other.xMin - rect.xMax);
+                across.Add(other.xMax - rect.xMin);
+                up.Add(other.yMin - rect.yMax);
+                up.Add(other.yMax - rect.yMin);
+            }
         var screen = new Rect(Vector2.Zero, Screen.size);
         Vector2? best = null;
         foreach (float x in across)
@@ -116,15 +149,22 @@ sealed class ClearOfInterface : SceneComponent
         {
             var shift = new Vector2(x, y);
             var moved = new Rect(rect.min + shift, rect.size);
-            bool isOnScreen = moved.Intersection(screen).size == moved.size;
             if (
-                isOnScreen
+                moved.Intersection(screen).size == moved.size
                 && (best is null || shift.LengthSquared() < best.Value.LengthSquared())
-                && !taken.Exists(moved.Overlaps)
+                && !Overlaps(moved, others)
             )
                 best = shift;
         }
         return best;
+    }
+
+    static bool Overlaps(Rect rect, List<Rect> others)
+    {
+        foreach (var other in others)
+            if (other.width > 0 && other.Overlaps(rect))
+                return true;
+        return false;
     }
 
     Vector3 WorldOffset(Camera camera, Vector2 pixels)

@@ -8,9 +8,13 @@ sealed class KeepsLabelsAway : SceneComponent
     /// <summary>Kept for the price tags alone, which stand still and so may keep out of a place before it fills.</summary>
     public bool onlyTags;
 
-    /// <summary>The screen rectangles of the marked objects that are on, in pixels.</summary>
-    public static IEnumerable<Rect> AreasFor(bool isTag) =>
-        shown.Where(each => isTag || !each.onlyTags).Select(each => each.sceneObject.uiRect.screenRect);
+    /// <summary>Adds the screen rectangles of the marked objects that are on, in pixels.</summary>
+    public static void AddAreasFor(bool isTag, List<Rect> areas)
+    {
+        foreach (var each in shown)
+            if (isTag || !each.onlyTags)
+                areas.Add(each.sceneObject.uiRect.screenRect);
+    }
 
     protected override void OnEnabled() => shown.Add(this);
 
