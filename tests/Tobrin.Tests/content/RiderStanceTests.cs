@@ -44,7 +44,7 @@ public class RiderStanceTests
     }
 
     [Fact]
-    public void ACrowdSpreadsOverTheTrackAndFallsInLineForTheRail()
+    public void ACrowdSpreadsOverTheTrackAndRidesTheRailOrPastIt()
     {
         using var game = HeadlessGame.Start();
         game.GiveMoney(1e4);
@@ -63,7 +63,8 @@ public class RiderStanceTests
         }
 
         Assert.Equal([-1, 0, 1], onFunbox.Select(x => Maths.RoundToInt(x / Lanes.Spacing)).Distinct().Order());
-        Assert.InRange(onRail.Max(MathF.Abs), 0, 0.1f);
+        Assert.Contains(onRail, across => MathF.Abs(across) < 0.1f);
+        Assert.All(onRail, across => Assert.True(MathF.Abs(across) is < 0.1f or > 0.45f, $"{across} from the bar"));
     }
 
     [Fact]
@@ -97,5 +98,42 @@ public class RiderStanceTests
             }
         }
         Assert.True(merged * 1000 < seen, $"{merged} of {seen}");
+    }
+
+    [Fact]
+    public void FourteenRidersRoundTheParkAndItsRampsAreNeverDrawnInsideEachOtherForLong()
+    {
+        using var game = HeadlessGame.Start();
+        game.GiveMoney(1e7);
+        foreach (int ramp in (int[])[0, 1, 2])
+            game.Click($"Ramp {ramp}/Unlock");
+        while (game.riders.Count < 14)
+        {
+            game.Click("Upgrades/Riders");
+            game.Run(1.6f);
+        }
+
+        // Two seconds: in a crowd a rider may find every lane beside it taken for a while.
+        const int Moment = 2 * 60;
+        Dictionary<(RiderView, RiderView), int> framesTogether = [];
+        int longest = 0,
+            together = 0,
+            seen = 0;
+        for (int frame = 0; frame < 90 * 60; frame++)
+        {
+            game.Frame();
+            var riders = game.riders;
+            foreach (var pair in riders.SelectMany((one, i) => riders.Skip(i + 1).Select(other => (one, other))))
+            {
+                seen++;
+                var (one, other) = pair;
+                bool isInside =
+                    Vector3.Distance(one.trickParentTransform.position, other.trickParentTransform.position) < 0.45f;
+                together += isInside ? 1 : 0;
+                framesTogether[pair] = isInside ? framesTogether.GetValueOrDefault(pair) + 1 : 0;
+                longest = Math.Max(longest, framesTogether[pair]);
+            }
+        }
+        Assert.True(longest <= Moment && together * 500 < seen, $"{longest} frames; {together} of {seen}");
     }
 }

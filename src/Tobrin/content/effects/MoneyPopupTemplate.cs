@@ -17,8 +17,13 @@ public static class MoneyPopupTemplate
         (4 / 3f, 0, Ease.InQuad)
     );
 
-    public static MoneyPopup Build() =>
-        Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true }).Add(new MoneyPopup());
+    public static MoneyPopup Build()
+    {
+        var popup = Look(new ClipPlayer { playOnEnable = popAndShrink, realTime = true });
+        var amount = popup.FindInChildren<WorldText>()!;
+        amount.sceneObject.Add(new ClearOfInterface { text = amount });
+        return popup.Add(new MoneyPopup());
+    }
 
     /// <summary>The look alone, which neither rises nor fades.</summary>
     public static SceneObject BuildLasting() => Look(new ClipPlayer());

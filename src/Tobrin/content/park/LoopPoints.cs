@@ -9,7 +9,13 @@ sealed class LoopPoints
     readonly List<Point> points;
 
     /// <param name="offset">To the outside of the <see cref="TrackLine"/>.</param>
-    readonly record struct Station(float distance, float offset = 0, bool pays = false);
+    /// <param name="laneSpacing">From one lane to the next.</param>
+    readonly record struct Station(
+        float distance,
+        float offset = 0,
+        bool pays = false,
+        float laneSpacing = Lanes.Spacing
+    );
 
     public LoopPoints()
     {
@@ -17,7 +23,12 @@ sealed class LoopPoints
         RideTo(new(Slalom.Start - Slalom.Spacing));
         for (int cone = 0; cone < Slalom.Cones; cone++)
             stations.Add(
-                new(Slalom.Start + cone * Slalom.Spacing, 0.42f * Slalom.SideAt(cone), pays: cone == Slalom.Cones / 2)
+                new(
+                    Slalom.Start + cone * Slalom.Spacing,
+                    Slalom.Swing * Slalom.SideAt(cone),
+                    pays: cone == Slalom.Cones / 2,
+                    laneSpacing: Slalom.LaneSpacing
+                )
             );
         Over(Hump.rail);
         RideTo(new(TrackLine.length));
@@ -27,13 +38,12 @@ sealed class LoopPoints
         foreach (var (point, station) in points.Zip(stations))
         {
             point.isForSmallRampTrick = station.pays;
-            if (!IsSingleFile(station.distance))
-                point.sceneObject.Add(
-                    new Lanes
-                    {
-                        outwards = TrackLine.At(station.distance).DirectionToWorld(new(Lanes.Spacing, 0)).AtHeight(0),
-                    }
-                );
+            point.sceneObject.Add(
+                new Lanes
+                {
+                    outwards = TrackLine.At(station.distance).DirectionToWorld(new(station.laneSpacing, 0)).AtHeight(0),
+                }
+            );
         }
     }
 
@@ -55,10 +65,6 @@ sealed class LoopPoints
 
     public Point Nearest(float distance) =>
         points.Zip(stations).MinBy(each => MathF.Abs(each.Second.distance - distance)).First;
-
-    /// <summary>From the first cone to the end of the rail, with room to fall in before.</summary>
-    static bool IsSingleFile(float distance) =>
-        distance > Slalom.Start - 1.1f * Slalom.Spacing && distance < Hump.rail.distance + Hump.rail.foot + 0.1f;
 
     void Over(Hump hump)
     {

@@ -3,7 +3,7 @@ namespace Tobrin.Content;
 /// <summary>
 /// Shows a rider's jerky walk from point to point as a ride: it glides in its lane, keeps its wheels on the park's surface, leans
 /// into bends and turns round at a lip. A rider that isn't on the track is left as it stands. One that catches up with
-/// another in its lane steers into the emptiest lane at the next point, so that it goes past instead of through.
+/// another in its lane steers into the roomiest lane beside at the next point, so that it goes past instead of through.
 /// </summary>
 public sealed class RiderStance : SceneComponent
 {
@@ -14,10 +14,19 @@ public sealed class RiderStance : SceneComponent
     const float LeanRate = 7;
 
     /// <summary>Lanes a second.</summary>
-    const float LaneChangeRate = 1;
+    const float LaneChangeRate = 1.5f;
 
     /// <summary>Closer than this, two riders in one lane would run into each other.</summary>
-    const float Elbowroom = 1.1f;
+    const float Elbowroom = 1.5f;
+
+    /// <summary>How much more room another lane has to offer before a rider that is short of it moves over.</summary>
+    const float RoomToMoveFor = 0.2f;
+
+    /// <summary>How far behind a rider in another lane still stands in the way of moving over.</summary>
+    const float Alongside = 0.6f;
+
+    /// <summary>Across the track riders fit closer together than one behind another.</summary>
+    const float AcrossWeight = 2;
 
     const float LeanPerTurnRate = 0.13f;
     const float MaxLean = 15;
@@ -60,13 +69,18 @@ public sealed class RiderStance : SceneComponent
             lane = (rider.transform.siblingIndex + 1) % 3 - 1;
             (shownLane, lastPoint) = (lane, last);
         }
-        else if (last != lastPoint)
+        // At each point, and at once when someone comes close, since a boosted rider closes in fast; but not up on the
+        // funbox or the rail, where it would step off sideways.
+        else if (
+            (last != lastPoint || RoomIn(lane, last.transform, next) < Elbowroom / 2)
+            && last.transform.position.Y < 0.01f
+        )
         {
             lastPoint = last;
-            lane = EmptiestLane();
+            lane = RoomiestLane(last.transform, next);
         }
         shownLane = Maths.MoveTowards(shownLane, lane, LaneChangeRate * seconds);
-        Glide(PlaceInLane(last.transform, next), seconds);
+        Glide(PlaceInLane(last.transform, next, shownLane), seconds);
         var (ground, normal) = SurfaceUnderWheels();
         float lift = MathF.Max(0, airHeight - ground.Y);
         // High above a steep wall the rider comes upright, which shows the trick far better.
@@ -92,7 +106,7 @@ public sealed class RiderStance : SceneComponent
 
     static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
-    Vector3 PlaceInLane(Transform last, Transform next)
+    Vector3 PlaceInLane(Transform last, Transform next, float inLane)
     {
         var place = rider.transform.position;
         float progress = Maths.InverseLerp(
@@ -100,30 +114,56 @@ public sealed class RiderStance : SceneComponent
             0,
             Vector3.Distance(place, next.position)
         );
-        return place + Vector3.Lerp(Lanes.Offset(last, shownLane), Lanes.Offset(next, shownLane), progress);
+        return place + Vector3.Lerp(Lanes.Offset(last, inLane), Lanes.Offset(next, inLane), progress);
     }
 
-    /// <summary>Its own lane unless another rider is close in it; then the lane with the fewest riders close by.</summary>
-    int EmptiestLane()
+    /// <summary>
+    /// Its own lane while no other rider is close in it; else whichever of it and the lanes beside it has the most room.
+    /// Only a lane beside, so that it never cuts through a rider in the middle lane.
+    /// </summary>
+    int RoomiestLane(Transform last, Transform next)
     {
-        if (RidersView.instance is not { } riders)
+        float ownRoom = RoomIn(lane, last, next);
+        if (ownRoom >= Elbowroom)
             return lane;
-        Span<int> near = stackalloc int[3];
-        foreach (var view in riders.views)
-            if (
-                view.trickCameraTarget?.sceneObject.FindComponent<RiderStance>() is { isPlaced: true } other
-                && other != this
-                && Vector3.DistanceSquared(other.shown, shown) < Elbowroom * Elbowroom
-            )
-                near[other.lane + 1]++;
-        if (near[lane + 1] == 0)
-            return lane;
-        int best = lane;
-        foreach (int each in (ReadOnlySpan<int>)[0, -1, 1])
-            if (near[each + 1] < near[best + 1])
-                best = each;
+        var (best, bestRoom) = (lane, ownRoom + RoomToMoveFor);
+        foreach (int each in (ReadOnlySpan<int>)[lane - 1, lane + 1])
+            if (each is >= -1 and <= 1 && RoomIn(each, last, next) is var room && room > bestRoom)
+                (best, bestRoom) = (each, room);
         return best;
     }
+
+    /// <summary>
+    /// How far the closest rider ahead is from where this one would be shown in a lane, wherever that other one is
+    /// shown: between lanes, or on a ramp's run-in beside the track. In another lane, one alongside counts too. The one
+    /// ahead leaves it to the one behind to go round, or both would swerve the same way; but one that keeps to no lane
+    /// can't go round, so it counts from behind as well.
+    /// </summary>
+    float RoomIn(int wanted, Transform last, Transform next)
+    {
+        float room = float.PositiveInfinity;
+        if (RidersView.instance is not { } riders)
+            return room;
+        var place = shown + PlaceInLane(last, next, wanted) - PlaceInLane(last, next, shownLane);
+        var along = (next.position - last.position) with { Y = 0 };
+        along = along.LengthSquared() > 1e-6f ? along.normalized : Vector3.Zero;
+        foreach (var view in riders.views)
+            if (
+                view != rider
+                && view.trickCameraTarget?.sceneObject.FindComponent<RiderStance>() is { isPlaced: true } other
+            )
+            {
+                var apart = (other.shown - place) with { Y = 0 };
+                float ahead = Vector3.Dot(apart, along);
+                if (ahead < (wanted == lane ? 0 : -Alongside) && other.keepsToLanes)
+                    continue;
+                var across = (apart - along * ahead) * AcrossWeight;
+                room = MathF.Min(room, MathF.Sqrt(ahead * ahead + across.LengthSquared()));
+            }
+        return room;
+    }
+
+    bool keepsToLanes => rider.nextPointTransform?.sceneObject.FindComponent<Lanes>() is not null;
 
     void Glide(Vector3 target, float seconds)
     {

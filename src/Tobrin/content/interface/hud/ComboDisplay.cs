@@ -15,6 +15,7 @@ static class ComboDisplay
                 "Combo display",
                 Group("Bar", Gauge(out var mask), Icon(Icons.flame).At(Anchor.left, -6, 6, 48))
                     .At(Anchor.middle, -16, 0, BarLength, BarWidth)
+                    .With(new KeepsLabelsAway())
                     .As(out var bar),
                 Plate(
                         "Badge",
@@ -23,6 +24,7 @@ static class ComboDisplay
                         Text("Multiplier", out var badgeText, new TextStyle(22, Palette.yellow)).Inset(new Insets(6, 0))
                     )
                     .At(Anchor.middle, 138, 0, 68, 34)
+                    .With(new KeepsLabelsAway())
                     .As(out var badge),
                 Plate(
                         "Limit",
@@ -31,6 +33,7 @@ static class ComboDisplay
                         Text("Upgrade Combo for more!", new TextStyle(20, Palette.white)).Inset(new Insets(14, 0))
                     )
                     .At(Anchor.middle, 0, 54, 296, 40)
+                    .With(new KeepsLabelsAway())
                     .As(out var footer),
                 Group(
                         "Cheer",
@@ -39,11 +42,15 @@ static class ComboDisplay
                             .With(new Animator { graph = punching }),
                         Text("Income", out var income, TextStyle.title with { color = Palette.lime })
                             .At(Anchor.middle, 0, -46, 300, 46)
+                            .With(new KeepsLabelsAway())
                     )
                     .At(Anchor.middle, 0, 84, 440, 64)
                     // Past the limit the multiplier goes on counting tricks that pay nothing, which is nothing to cheer.
                     .With(new GivesWay { to = footer })
-                    .As(out var cheer)
+                    .With(new KeepsLabelsAway())
+                    .As(out var cheer),
+                // Where the bar and its cheer come up, price tags never stand, so a combo hides none of them.
+                Group("Banner room").At(Anchor.middle, 0, 50, 440, 134).With(new KeepsLabelsAway { onlyTags = true })
             )
             .At(Anchor.bottom, 0, 174, 0)
             .InLandscape(Anchor.bottom, 0, 48, scale: 1.25f)

@@ -33,7 +33,7 @@ static class Hud
             );
 
     static SceneObject InSideColumn(this SceneObject button, int row) =>
-        button.At(Anchor.topRight, -42, -44 - 68 * row, 56);
+        button.At(Anchor.topRight, -42, -44 - 68 * row, 56).With(new KeepsLabelsAway());
 
     static SceneObject Goal() =>
         Group(
@@ -51,10 +51,12 @@ static class Hud
                     .As(out var bar),
                 Group("Call", TextButton("FINISH", Icons.finishFlag, Palette.green, out var finish).Inactive())
                     .At(Anchor.middle, 0, -9, 200, 46)
+                    .With(new KeepsLabelsAway())
                     .Playing(Clips.breathe)
             )
             .At(Anchor.top, 0, -105, 244, 32)
             .InLandscape(Anchor.sidebar, 0, 258, scale: 1.1f)
+            .With(new KeepsLabelsAway())
             .With(
                 new LevelGoalView
                 {

@@ -21,6 +21,7 @@ static class MoneyCounter
             )
             .At(Anchor.top, 0, -44, 244, 64)
             .InLandscape(Anchor.sidebar, 0, 326, scale: 1.1f)
+            .With(new KeepsLabelsAway())
             .With(
                 new TobrinMoneyView
                 {

@@ -45,7 +45,13 @@ static class RampTags
     {
         var canvas = new Canvas { mode = CanvasMode.World };
         part.Containing(
-            new SceneObject(name, new UIRect()).Containing(tag).With(canvas, new HangingTag { canvas = canvas })
+            new SceneObject(name, new UIRect())
+                .Containing(tag)
+                .With(
+                    canvas,
+                    new HangingTag { canvas = canvas },
+                    new ClearOfInterface { area = tag.uiRect, canvas = canvas }
+                )
         );
         canvas.transform.position = position;
     }

@@ -48,7 +48,8 @@ static class UpgradeCards
 
     static SceneObject InSlot(this SceneObject card, int slot) =>
         card.At(Anchor.middle, slot * (Width + 12), 0, Width, Height)
-            .InLandscape(Anchor.middle, 0, -slot * (Height + 22));
+            .InLandscape(Anchor.middle, 0, -slot * (Height + 22))
+            .With(new KeepsLabelsAway());
 
     static SceneObject Card(string name, Sprite icon, Color color, out CardParts parts, string step = "")
     {

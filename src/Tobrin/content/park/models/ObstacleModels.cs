@@ -12,8 +12,9 @@ static class ObstacleModels
         for (int cone = 0; cone < Slalom.Cones; cone++)
             using (
                 m.At(
-                    TrackLine.Beside(Slalom.Start + cone * Slalom.Spacing, -0.22f * Slalom.SideAt(cone)).AtHeight(0),
-                    scale: 1.15f
+                    TrackLine
+                        .Beside(Slalom.Start + cone * Slalom.Spacing, -Slalom.ConeOffset * Slalom.SideAt(cone))
+                        .AtHeight(0)
                 )
             )
                 TrafficCone(m);

@@ -1,0 +1,177 @@
+namespace Tobrin.Content;
+
+/// <summary>
+/// Moves a label in the park, across the screen, the least way out from under the interface; money pop-ups also keep
+/// clear of the ones already up, so that a row of riders earning at one spot leaves a readable stack. A label that
+/// finds no room is hidden.
+/// </summary>
+sealed class ClearOfInterface : SceneComponent
+{
+    /// <summary>Pixels kept free round a label.</summary>
+    const float Margin = 6;
+
+    static readonly List<ClearOfInterface> popups = [];
+
+    // Scratch lists, so that a frame allocates nothing.
+    static readonly List<Rect> taken = [];
+    static readonly List<float> across = [];
+    static readonly List<float> up = [];
+
+    /// <summary>What a tag shows, or else <see cref="text"/>.</summary>
+    public UIRect? area;
+    public WorldText? text;
+
+    /// <summary>A tag's canvas, switched off while the tag finds no room.</summary>
+    public Canvas? canvas;
+
+    Vector3 home;
+
+    /// <summary>Where a pop-up was put among the others when it came up, from its home, in the world.</summary>
+    Vector3? amongOthers;
+
+    /// <summary>In pixels; empty while it is hidden or there is no camera.</summary>
+    public Rect screenRect { get; private set; }
+
+    // Last, once the camera has moved and the billboards have turned and sized themselves.
+    public override int runOrder => RunOrder.Last;
+
+    protected override void OnStarted() => home = transform.localPosition;
+
+    protected override void OnEnabled()
+    {
+        if (text is not null)
+            popups.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        popups.Remove(this);
+        amongOthers = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        transform.localPosition = home;
+        screenRect = default;
+        if (canvas is { isEnabled: false })
+            return;
+        if (Camera.main is not { } camera || MeasureOnScreen(camera) is not { } rect)
+            return;
+
+        bool isPopup = text is not null;
+        if (isPopup && amongOthers is null)
+            amongOthers = ClearPlace(rect, TakeOlderPopups()) is { } offset
+                ? WorldOffset(camera, offset)
+                : Vector3.Zero;
+        transform.position += amongOthers ?? Vector3.Zero;
+        rect = MeasureOnScreen(camera) ?? rect;
+
+        if (isPopup)
+            TakeOlderPopups();
+        else
+            taken.Clear();
+        KeepsLabelsAway.AddAreasFor(isTag: !isPopup, taken);
+        var clear = ClearPlace(rect, taken);
+        if (clear is { } nudge)
+        {
+            transform.position += WorldOffset(camera, nudge);
+            screenRect = new Rect(rect.min + nudge, rect.size);
+        }
+        Show(clear is not null);
+    }
+
+    List<Rect> TakeOlderPopups()
+    {
+        taken.Clear();
+        foreach (var other in popups)
+        {
+            if (other == this)
+                break;
+            taken.Add(other.screenRect);
+        }
+        return taken;
+    }
+
+    void Show(bool shown)
+    {
+        if (canvas is not null && !shown)
+            canvas.isEnabled = false;
+        if (text is not null)
+            text.isEnabled = shown;
+    }
+
+    Rect? MeasureOnScreen(Camera camera)
+    {
+        if (area is not null)
+            return area.screenRect is { width: > 0 } rect ? rect : null;
+        if (text is null)
+            return null;
+        var middle = camera.WorldToScreen(text.transform.position);
+        if (middle.Z <= camera.nearPlane)
+            return null;
+        float pixelsPerUnit = Screen.height / (2 * camera.HalfExtentsAt(middle.Z).Y);
+        // As large as it grows, not as it pops up.
+        float scale = text.transform.parent?.worldScale.X ?? 1;
+        var size = new Vector2(text.preferredWidth, text.fontSize * 1.2f) * 0.01f * scale * pixelsPerUnit;
+        return new Rect(middle.xy - size / 2, size);
+    }
+
+    /// <summary>The least shift on the screen that takes a rectangle out of all the others and keeps it on the screen.</summary>
+    static Vector2? ClearPlace(Rect rect, List<Rect> others)
+    {
+        bool isClear = true;
+        for (int i = 0; i < others.Count; i++)
+        {
+            others[i] = others[i].width > 0 ? others[i].Grown(Margin) : default;
+            isClear &= !others[i].Overlaps(rect);
+        }
+        if (isClear)
+            return Vector2.Zero;
+
+        across.Clear();
+        up.Clear();
+        across.Add(0);
+        up.Add(0);
+        // Only what lies near can give a short way out.
+        var near = rect.Grown(2 * MathF.Max(rect.width, rect.height));
+        foreach (var other in others)
+            if (other.width > 0 && near.Overlaps(other))
+            {
+                across.Add(other.xMin - rect.xMax);
+                across.Add(other.xMax - rect.xMin);
+                up.Add(other.yMin - rect.yMax);
+                up.Add(other.yMax - rect.yMin);
+            }
+        var screen = new Rect(Vector2.Zero, Screen.size);
+        Vector2? best = null;
+        foreach (float x in across)
+        foreach (float y in up)
+        {
+            var shift = new Vector2(x, y);
+            var moved = new Rect(rect.min + shift, rect.size);
+            if (
+                moved.Intersection(screen).size == moved.size
+                && (best is null || shift.LengthSquared() < best.Value.LengthSquared())
+                && !Overlaps(moved, others)
+            )
+                best = shift;
+        }
+        return best;
+    }
+
+    static bool Overlaps(Rect rect, List<Rect> others)
+    {
+        foreach (var other in others)
+            if (other.width > 0 && other.Overlaps(rect))
+                return true;
+        return false;
+    }
+
+    Vector3 WorldOffset(Camera camera, Vector2 pixels)
+    {
+        float depth = camera.WorldToViewport(transform.position).Z;
+        float unitsPerPixel = 2 * camera.HalfExtentsAt(depth).Y / Screen.height;
+        var turn = camera.transform.rotation;
+        return (turn.Rotate(Vector3.UnitX) * pixels.X + turn.Rotate(Vector3.UnitY) * pixels.Y) * unitsPerPixel;
+    }
+}
