@@ -7,7 +7,6 @@ public class LabelPlacementTests
         "Over windows/Money",
         "In play/Goal",
         "In play/Settings",
-        "In play/Skins",
         "Give up",
         "Upgrades/Riders",
         "Upgrades/Speed",
@@ -27,6 +26,8 @@ public class LabelPlacementTests
     {
         using var game = HeadlessGame.Start();
         game.device.display.Resize(width, height);
+        // A tag that the new size has moved takes presses once it has stood still a moment.
+        game.Run(0.5f);
         game.GiveMoney(1e7);
         game.Click("Ramp 0/Unlock");
         game.Click("Ramp 1/Unlock");

@@ -15,6 +15,7 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     const float SettleTime = 0.4f;
 
     CanvasGroup group = null!;
+    Canvas? canvas;
     Vector2? restingPlace;
     float stillFor;
     bool isPressed;
@@ -30,14 +31,23 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     /// <summary>Told before the click, which the last frame's verdict still decides.</summary>
     public void OnPointerUp(PointerEvent pointer) => (isPressed, isPressSpoiled) = (false, false);
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
         group = sceneObject.FindComponent<CanvasGroup>() ?? sceneObject.Add(new CanvasGroup());
+        canvas = sceneObject.FindInParents<Canvas>();
+    }
 
     /// <summary>A tag that shows up in place has not swept under anybody's finger.</summary>
     protected override void OnEnabled() => (restingPlace, stillFor) = (null, SettleTime);
 
     protected override void OnLateFrame()
     {
+        // A hidden tag is out of every finger's way, and shows up again in place.
+        if (canvas is { isEnabled: false })
+        {
+            OnEnabled();
+            return;
+        }
         // A press counts only if it begins and ends while the tag has stood still a moment, with the trick camera off.
         var place = CameraSwitch.instance.Camera.WorldToScreen(transform.position).xy;
         restingPlace ??= place;
