@@ -19,6 +19,10 @@ public sealed class RiderStance : SceneComponent
     /// <summary>Closer than this, two riders in one lane would run into each other.</summary>
     const float Elbowroom = 1.1f;
 
+    /// <summary>The lanes in the order that a rider tries them when its own is crowded; a tie goes to the earlier.</summary>
+    // A field rather than a literal in the loop, for which an unoptimised build allocates at every call.
+    static readonly int[] lanesByPreference = [0, -1, 1];
+
     const float LeanPerTurnRate = 0.13f;
     const float MaxLean = 15;
 
@@ -119,7 +123,7 @@ public sealed class RiderStance : SceneComponent
         if (near[lane + 1] == 0)
             return lane;
         int best = lane;
-        foreach (int each in (ReadOnlySpan<int>)[0, -1, 1])
+        foreach (int each in lanesByPreference)
             if (near[each + 1] < near[best + 1])
                 best = each;
         return best;
