@@ -3,19 +3,36 @@ using QuillonTools.ECSGame;
 
 namespace Tobrin.Benchmarks;
 
-/// <summary>The published program, watched from outside as it opens a saved game, is played and is minimised.</summary>
+/// <summary>
+/// The published program, watched from outside as it opens a saved game, is played hard in windows of several sizes and
+/// is minimised.
+/// </summary>
 static class ProgramFigures
 {
     const int Starts = 7;
+    const int BusyRiders = 14;
+    const int DragSteps = 20;
     const double Megabyte = 1 << 20;
 
-    static readonly TimeSpan playTime = TimeSpan.FromSeconds(15);
+    /// <summary>Tall, wide, small and large, all on the screen: each size has frame buffers and pictures of its own.</summary>
+    static readonly (int width, int height)[] windowSizes =
+    [
+        (540, 960),
+        (1160, 960),
+        (420, 800),
+        (800, 900),
+        (1000, 600),
+        (540, 960),
+    ];
+
+    static readonly TimeSpan playTimePerSize = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan dragStepTime = TimeSpan.FromMilliseconds(30);
     static readonly TimeSpan minimisedTime = TimeSpan.FromSeconds(10);
 
     public static void Measure(string gamePath, string screenDump)
     {
         using var screen = new VirtualScreen(screenDump);
-        string home = HomeWithSavedGame();
+        string home = HomeWithSavedGame(riders: 20);
 
         var starts = Samples.Of(Starts, SecondsToFirstFrame);
         Report.AtMost(
@@ -26,10 +43,22 @@ static class ProgramFigures
             $"slowest of {Starts}: {starts.worst:0.00} s"
         );
 
-        using var game = new RunningGame(gamePath, home);
+        using var game = new RunningGame(gamePath, HomeWithSavedGame(BusyRiders));
         game.WaitUntil(() => screen.showsPicture);
-        game.TapAbout(playTime);
-        Report.AtMost("Memory in play, at its peak", game.peakMemory / Megabyte, 300, "MB");
+        // The park's middle lies on the track in a window of any shape, and riders pass it all the time.
+        game.TapAt(windowSizes[0].width / 2, windowSizes[0].height / 2, playTimePerSize);
+        foreach (var (from, to) in windowSizes.Zip(windowSizes.Skip(1)))
+        {
+            DragCorner(game, from, to);
+            game.TapAt(to.width / 2, to.height / 2, playTimePerSize);
+        }
+        Report.AtMost(
+            "Memory in busy play, at its peak",
+            game.peakMemory / Megabyte,
+            300,
+            "MB",
+            $"{BusyRiders} riders, {(playTimePerSize * windowSizes.Length).TotalMinutes:0} min of taps, {windowSizes.Length - 1} drags of the window's corner"
+        );
 
         game.Minimise();
         game.WaitUntil(() => !screen.showsPicture);
@@ -54,13 +83,26 @@ static class ProgramFigures
         }
     }
 
-    /// <returns>A folder for applications' data, in which the game has twenty riders and all its ramps.</returns>
-    static string HomeWithSavedGame()
+    /// <summary>Takes the window through the sizes in between, a frame or two each, as a hand on its corner would.</summary>
+    static void DragCorner(RunningGame game, (int width, int height) from, (int width, int height) to)
+    {
+        for (int step = 1; step <= DragSteps; step++)
+        {
+            game.Resize(
+                from.width + (to.width - from.width) * step / DragSteps,
+                from.height + (to.height - from.height) * step / DragSteps
+            );
+            Thread.Sleep(dragStepTime);
+        }
+    }
+
+    /// <returns>A folder for applications' data, in which the game has the given riders and all its ramps.</returns>
+    static string HomeWithSavedGame(int riders)
     {
         using var host = Staging.StartHeadless();
         Staging.OpenRamps();
         Staging.LiftComboLimit();
-        Staging.FillTrack(riders: 20);
+        Staging.FillTrack(riders);
         App.Quit();
 
         var home = Directory.CreateTempSubdirectory();

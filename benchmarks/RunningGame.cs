@@ -23,11 +23,11 @@ sealed class RunningGame(string gamePath, string dataHome) : IDisposable
                 throw new InvalidOperationException("the game has ended or is stuck");
     }
 
-    /// <summary>Taps the near stretch of the track, where a passing rider starts a combo and the next taps feed it.</summary>
-    public void TapAbout(TimeSpan duration)
+    /// <summary>Taps a place in the window, in pixels from its top left corner, a few times a second.</summary>
+    public void TapAt(int x, int y, TimeSpan duration)
     {
         const int TapsPerSecond = 5;
-        Xdotool([.. findWindow, "mousemove", "--window", "%1", "270", "740"]);
+        Xdotool([.. findWindow, "mousemove", "--window", "%1", $"{x}", $"{y}"]);
         Xdotool(
             "click",
             "--repeat",
@@ -37,6 +37,9 @@ sealed class RunningGame(string gamePath, string dataHome) : IDisposable
             "1"
         );
     }
+
+    public void Resize(int width, int height) =>
+        Xdotool([.. findWindow, "windowsize", "--sync", "%1", $"{width}", $"{height}"]);
 
     public void Minimise() => Xdotool([.. findWindow, "windowminimize"]);
 

@@ -184,6 +184,8 @@ public sealed class ShowroomTests : IDisposable
     [LinuxTheory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    // The X server refuses an indirect context, which Xlib would report by ending the process with a dump.
+    [InlineData("LIBGL_ALWAYS_INDIRECT", "1", "the display refused to draw its window with OpenGL (BadValue")]
     [InlineData("XDG_DATA_HOME", "/dev/null", "/dev/null/Showroom cannot be written to")]
     public void AMachineThatCannotRunItGetsOneSentence(string variable, string? value, string reason)
     {

@@ -20,16 +20,24 @@ sealed unsafe class AppWindow : IDisposable
         StartVideo(app);
         AskForOpenGl33();
         var (width, height) = size ?? PhoneSizeOnThisScreen();
-        handle = SDL_CreateWindow(
-            app.productName,
-            width,
-            height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-        );
-        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        using (var refusals = X11ErrorTrap.OpenFor(SDL_GetCurrentVideoDriver()))
+        {
+            handle = SDL_CreateWindow(
+                app.productName,
+                width,
+                height,
+                SDL_WindowFlags.SDL_WINDOW_OPENGL
+                    | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                    | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                    | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            );
+            context = handle is null ? null : SDL_GL_CreateContext(handle);
+            if (refusals?.TakeError(X11Display(handle)) is { } refusal)
+            {
+                SDL_Quit();
+                throw new StartupException($"the display refused to draw its window with OpenGL ({refusal})");
+            }
+        }
         if (context is null)
         {
             string? detail = SDL_GetError();
@@ -125,6 +133,11 @@ sealed unsafe class AppWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.StencilBits);
     }
+
+    static nint X11Display(SDL_Window* window) =>
+        window is null
+            ? 0
+            : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     static (int width, int height) PhoneSizeOnThisScreen()
     {
