@@ -1,4 +1,5 @@
 using System.Formats.Tar;
+using System.Text;
 
 namespace Engine;
 
@@ -21,8 +22,25 @@ public static class RegularFile
     /// <exception cref="IOException">Something other than a regular file stands there.</exception>
     public static FileStream OpenRead(string path) => Is(path) ? File.OpenRead(path) : throw NoRegularFile(path);
 
-    /// <inheritdoc cref="OpenRead"/>
-    public static string ReadAllText(string path) => Is(path) ? File.ReadAllText(path) : throw NoRegularFile(path);
+    /// <summary>
+    /// The app's own text files hold a few KB. One beyond this was not written by it, and even one with nothing on the
+    /// disk can be as large as memory, so it is refused unread.
+    /// </summary>
+    public const int MostTextBytes = 1 << 20;
+
+    /// <summary>Decodes as <see cref="File.ReadAllText(string)"/> does.</summary>
+    /// <exception cref="IOException">Something other than a regular file stands there, or one too large.</exception>
+    public static string ReadAllText(string path)
+    {
+        using var file = OpenRead(path);
+        if (file.Length > MostTextBytes)
+            throw new IOException($"{path} is larger than {MostTextBytes / 1024} KB");
+        // Only the bytes that were measured are read: a file that grows meanwhile is taken as it was.
+        byte[] bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        return text.ReadToEnd();
+    }
 
     static IOException NoRegularFile(string path) => new($"{path} is not a regular file");
 

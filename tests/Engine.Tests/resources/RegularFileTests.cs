@@ -28,6 +28,16 @@ public sealed class RegularFileTests : IDisposable
     }
 
     [Fact]
+    public void ATextFileBeyondTheBoundIsRefusedUnread()
+    {
+        // Sparse: as large as it says, with nothing on the disk.
+        using (var file = File.Create(path))
+            file.SetLength(RegularFile.MostTextBytes + 1);
+
+        Assert.Contains(path, Assert.Throws<IOException>(() => RegularFile.ReadAllText(path)).Message);
+    }
+
+    [Fact]
     public void AFileHeldByAnotherIsStillOne()
     {
         File.WriteAllText(path, "");

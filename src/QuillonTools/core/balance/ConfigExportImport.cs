@@ -63,7 +63,7 @@ public class ConfigExportImport : SceneComponent
     public static int GetConfigsCount(string? text) =>
         string.IsNullOrEmpty(text) ? -1 : StringUtils.Count(text, BlockEnd);
 
-    /// <exception cref="IOException">A folder, a link, a pipe or a device stands in the place of the file.</exception>
+    /// <exception cref="IOException">A folder, a link, a pipe, a device or a file too large stands in its place.</exception>
     public static string? TryReadFile() => Path.Exists(path) ? RegularFile.ReadAllText(path) : null;
 
     public static void Save() => AtomicFile.Write(path, Export());
