@@ -23,8 +23,8 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
 
     bool isSteady => stillFor >= SettleTime;
 
-    /// <summary>After the camera has moved and the tag has been scaled to it.</summary>
-    public override int runOrder => RunOrder.Last;
+    /// <summary>After the camera has moved, the tag has been scaled to it and moved clear of the interface.</summary>
+    public override int runOrder => RunOrder.Last + 1;
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = true;
 
