@@ -32,10 +32,11 @@ sealed class NotificationService(string appName)
         }
     }
 
-    /// <summary>A title as long as a line at most; a title comes from a file that anyone can write.</summary>
+    /// <summary>A title on one line, as long as a line at most; a title comes from a file that anyone can write.</summary>
     static string Shortened(string title)
     {
         const int Most = 60;
+        title = title.ReplaceLineEndings(" ");
         if (title.Length <= Most)
             return title;
         int end = char.IsHighSurrogate(title[Most - 1]) ? Most - 1 : Most;
