@@ -15,6 +15,7 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     const float SettleTime = 0.4f;
 
     CanvasGroup group = null!;
+    Canvas? canvas;
     Vector2? restingPlace;
     float stillFor;
     bool isPressed;
@@ -22,8 +23,8 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
 
     bool isSteady => stillFor >= SettleTime;
 
-    /// <summary>After the camera has moved and the tag has been scaled to it.</summary>
-    public override int runOrder => RunOrder.Last;
+    /// <summary>After the camera has moved and the tag has been scaled to it and moved out from under the interface.</summary>
+    public override int runOrder => RunOrder.Last + 1;
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = true;
 
@@ -36,8 +37,16 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     /// <summary>A tag that shows up in place has not swept under anybody's finger.</summary>
     protected override void OnEnabled() => (restingPlace, stillFor) = (null, SettleTime);
 
+    protected override void OnStarted() => canvas = sceneObject.FindInParents<Canvas>();
+
     protected override void OnLateFrame()
     {
+        // Nor has one that was hidden, though it comes back somewhere else.
+        if (canvas is { isEnabled: false })
+        {
+            OnEnabled();
+            return;
+        }
         // A press counts only if it begins and ends while the tag has stood still a moment, with the trick camera off.
         var place = CameraSwitch.instance.Camera.WorldToScreen(transform.position).xy;
         restingPlace ??= place;
