@@ -77,7 +77,14 @@ public class LabelPlacementTests
             foreach (var (popup, i) in popups.Select((popup, i) => (popup, i)))
             {
                 Assert.DoesNotContain(taken, popup.Overlaps);
-                Assert.DoesNotContain(popups.Skip(i + 1), popup.Overlaps);
+                // Figures closer side by side would read as one number.
+                var withGap = new Rect(
+                    popup.x - popup.height / 4,
+                    popup.y,
+                    popup.width + popup.height / 2,
+                    popup.height
+                );
+                Assert.DoesNotContain(popups.Skip(i + 1), withGap.Overlaps);
             }
         }
         Assert.True(tagsSeen > 500 && popupsSeen > 300, $"{tagsSeen} tags, {popupsSeen} pop-ups");

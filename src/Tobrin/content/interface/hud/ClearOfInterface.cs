@@ -16,6 +16,9 @@ sealed class ClearOfInterface : SceneComponent
     /// </summary>
     const float SidewaysCost = 3;
 
+    /// <summary>For the same reason, the gap between pop-ups side by side, as a share of their height.</summary>
+    const float SideGap = 0.6f;
+
     static readonly List<ClearOfInterface> popups = [];
 
     // Scratch lists, so that a frame allocates nothing.
@@ -93,7 +96,9 @@ sealed class ClearOfInterface : SceneComponent
         {
             if (other == this)
                 break;
-            taken.Add(other.screenRect);
+            var rect = other.screenRect;
+            float gap = rect.height * SideGap;
+            taken.Add(rect.width > 0 ? new Rect(rect.x - gap, rect.y, rect.width + 2 * gap, rect.height) : default);
         }
         return taken;
     }
