@@ -18,17 +18,22 @@ public class LabelPlacementTests
         "Cheer/Income",
     ];
 
+    static readonly string[] combo =
+    [
+        .. controls.Where(path => path.Contains("Combo display") || path.Contains("Cheer")),
+    ];
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(360, 640)]
     [InlineData(1280, 720)]
-    public void PriceTagsAndMoneyPopupsKeepOutFromUnderTheInterfaceAndOffOneAnother(int width, int height)
+    public void PriceTagsAndMoneyPopupsAreNeverDrawnUnderTheInterfaceOrOverOneAnother(int width, int height)
     {
         using var game = HeadlessGame.Start();
         game.device.display.Resize(width, height);
-        // A tag that the new size has moved takes presses once it has stood still a moment.
-        game.Run(0.5f);
         game.GiveMoney(1e7);
+        // Tags take presses only once they have stood still on the new screen.
+        game.Run(0.5f);
         game.Click("Ramp 0/Unlock");
         game.Click("Ramp 1/Unlock");
         while (game.riders.Count < 8)
@@ -37,42 +42,65 @@ public class LabelPlacementTests
             game.Run(1.6f);
         }
 
+        var plates = Scenes
+            .FindAll<HangingTag>(includeInactive: true)
+            .Select(tag =>
+                (tag.sceneObject.name, plate: tag.transform.children[0].sceneObject.RequireComponent<Graphic>())
+            )
+            .ToList();
+        // Wherever a combo has shown, since a tag that stood there would be covered the moment the next one starts.
+        Dictionary<string, Rect> comboPlaces = [];
         int tagsSeen = 0,
             popupsSeen = 0;
         var centre = new Vector2(width, height) / 2;
-        for (int frame = 0; frame < 15 * 60; frame++)
+        for (int frame = 0; frame < 8 * 60; frame++)
         {
             // Drags carry the tags under every part of the interface in turn, while taps keep a combo running.
-            float turn = frame / 60f * 1.3f;
-            if (frame % 90 == 0)
+            float turn = frame / 60f * 2.3f;
+            if (frame % 60 == 0)
                 game.Drag(centre, centre + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * height * 0.3f, frames: 20);
-            if (frame % 40 == 0)
-                game.Tap(game.riders[frame / 40 % game.riders.Count]);
+            if (frame % 25 == 0)
+                game.Tap(game.riders[frame / 25 % game.riders.Count]);
             game.Frame();
 
             var taken = controls.Where(game.IsShown).Select(path => game.Find(path).uiRect.screenRect).ToList();
-            var labels = Scenes.FindAll<ClearOfInterface>();
-            foreach (var tag in labels.Where(label => label is { area: not null, canvas.isEnabled: true }))
-            {
-                tagsSeen++;
-                var rect = tag.area!.screenRect;
-                Assert.DoesNotContain(taken, rect.Overlaps);
-                Assert.False(
-                    game.Find("Banner room").uiRect.screenRect.Overlaps(rect),
-                    "a tag stands where a combo shows"
-                );
-            }
-            var popups = labels
-                .Where(label => label.text is { isEnabled: true })
-                .Select(label => label.screenRect)
-                .ToList();
+            foreach (var path in combo.Where(game.IsShown))
+                comboPlaces[path] = game.Find(path).uiRect.screenRect;
+            var (shownTags, popups) = DrawnLabels();
+            tagsSeen += shownTags.Count;
             popupsSeen += popups.Count;
+            foreach (var (tag, rect) in shownTags)
+            {
+                Assert.DoesNotContain(taken, rect.Overlaps);
+                Assert.False(comboPlaces.Values.Any(rect.Overlaps), $"{tag} stands where a combo shows");
+            }
             foreach (var (popup, i) in popups.Select((popup, i) => (popup, i)))
             {
                 Assert.DoesNotContain(taken, popup.Overlaps);
-                Assert.DoesNotContain(popups.Skip(i + 1), popup.Overlaps);
+                // Figures closer side by side would read as one number.
+                var withGap = new Rect(
+                    popup.x - popup.height / 4,
+                    popup.y,
+                    popup.width + popup.height / 2,
+                    popup.height
+                );
+                Assert.DoesNotContain(popups.Skip(i + 1), withGap.Overlaps);
             }
         }
-        Assert.True(tagsSeen > 500 && popupsSeen > 500, $"{tagsSeen} tags, {popupsSeen} pop-ups");
+        Assert.True(tagsSeen > 500 && popupsSeen > 300, $"{tagsSeen} tags, {popupsSeen} pop-ups");
+        Assert.Equal(combo.Length, comboPlaces.Count);
+
+        // What the main camera draws, in pixels: each tag's plate, and the figures of each pop-up without their outline.
+        (List<(string tag, Rect rect)> tags, List<Rect> popups) DrawnLabels()
+        {
+            var pass = App.drawList.passes.ToArray().Single(pass => pass.camera == Camera.main);
+            (List<(string, Rect)> tags, List<Rect> popups) drawn = ([], []);
+            foreach (var command in pass.canvas.commands)
+                if (command.graphic is WorldText text && text.sceneObject.FindInParents<MoneyPopup>() is not null)
+                    drawn.popups.Add(command.map.BoundsOf(text.layout.bounds));
+                else if (plates.Find(each => each.plate == command.graphic) is { name: { } tag })
+                    drawn.tags.Add((tag, command.map.BoundsOf(command.graphic.rect)));
+            return drawn;
+        }
     }
 }

@@ -103,7 +103,10 @@ public class RiderStanceTests
     [Fact]
     public void FourteenRidersRoundTheParkAndItsRampsAreNeverDrawnInsideEachOtherForLong()
     {
+        // As coarse as a busy machine draws the park, where a crowd's steps bunch it most.
+        const int FrameRate = 24;
         using var game = HeadlessGame.Start();
+        game.frameTime = 1f / FrameRate;
         game.GiveMoney(1e7);
         foreach (int ramp in (int[])[0, 1, 2])
             game.Click($"Ramp {ramp}/Unlock");
@@ -113,13 +116,13 @@ public class RiderStanceTests
             game.Run(1.6f);
         }
 
-        // Two seconds: in a crowd a rider may find every lane beside it taken for a while.
-        const int Moment = 2 * 60;
+        // A second and a half: in a crowd a rider may find every lane beside it taken for a while.
+        const int Moment = 3 * FrameRate / 2;
         Dictionary<(RiderView, RiderView), int> framesTogether = [];
         int longest = 0,
             together = 0,
             seen = 0;
-        for (int frame = 0; frame < 90 * 60; frame++)
+        for (int frame = 0; frame < 180 * FrameRate; frame++)
         {
             game.Frame();
             var riders = game.riders;
@@ -134,6 +137,6 @@ public class RiderStanceTests
                 longest = Math.Max(longest, framesTogether[pair]);
             }
         }
-        Assert.True(longest <= Moment && together * 500 < seen, $"{longest} frames; {together} of {seen}");
+        Assert.True(longest <= Moment && together * 1000 < seen, $"{longest} frames; {together} of {seen}");
     }
 }

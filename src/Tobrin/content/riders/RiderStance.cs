@@ -3,7 +3,8 @@ namespace Tobrin.Content;
 /// <summary>
 /// Shows a rider's jerky walk from point to point as a ride: it glides in its lane, keeps its wheels on the park's surface, leans
 /// into bends and turns round at a lip. A rider that isn't on the track is left as it stands. One that catches up with
-/// another in its lane steers into the roomiest lane beside at the next point, so that it goes past instead of through.
+/// another in its lane steers into the roomiest lane beside at the next point, so that it goes past instead of through;
+/// where every lane is full, the two are shown a little further apart instead.
 /// </summary>
 public sealed class RiderStance : SceneComponent
 {
@@ -28,6 +29,16 @@ public sealed class RiderStance : SceneComponent
     /// <summary>Across the track riders fit closer together than one behind another.</summary>
     const float AcrossWeight = 2;
 
+    /// <summary>How far apart two riders in one lane are kept where they can; closer, one looks to be in the other.</summary>
+    const float Queueing = 0.8f;
+
+    /// <summary>How far from its place along the track a rider may be shown, which its collider still covers for a tap.</summary>
+    const float MostShift = 0.45f;
+
+    /// <summary>Units a second that a rider's place moves along; off the lanes it comes back faster.</summary>
+    const float QueueRate = 1.2f;
+    const float CatchUpOffLanesRate = 3;
+
     const float LeanPerTurnRate = 0.13f;
     const float MaxLean = 15;
 
@@ -43,6 +54,9 @@ public sealed class RiderStance : SceneComponent
     bool isPlaced;
     int lane;
     float shownLane;
+
+    /// <summary>How far ahead of its place along the track it is shown, or behind.</summary>
+    float shift;
     Point? lastPoint;
 
     /// <summary>The rider's place smoothed once and twice; the second is shown, and it heads for the first.</summary>
@@ -67,19 +81,19 @@ public sealed class RiderStance : SceneComponent
         if (!isPlaced)
         {
             lane = (rider.transform.siblingIndex + 1) % 3 - 1;
-            (shownLane, lastPoint) = (lane, last);
+            (shownLane, shift, lastPoint) = (lane, 0, last);
         }
-        // At each point, and at once when someone comes close, since a boosted rider closes in fast; but not up on the
-        // funbox or the rail, where it would step off sideways.
+        // At each point, and at once when someone comes close, since a boosted rider closes in fast; but not on the
+        // rail, where it would step off sideways.
         else if (
-            (last != lastPoint || RoomIn(lane, last.transform, next) < Elbowroom / 2)
-            && last.transform.position.Y < 0.01f
+            (last != lastPoint || RoomIn(lane, last.transform, next) < Elbowroom / 2) && AreLanesLevel(last.transform)
         )
         {
             lastPoint = last;
             lane = RoomiestLane(last.transform, next);
         }
         shownLane = Maths.MoveTowards(shownLane, lane, LaneChangeRate * seconds);
+        Queue(last.transform, next, seconds);
         Glide(PlaceInLane(last.transform, next, shownLane), seconds);
         var (ground, normal) = SurfaceUnderWheels();
         float lift = MathF.Max(0, airHeight - ground.Y);
@@ -106,6 +120,56 @@ public sealed class RiderStance : SceneComponent
 
     static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
+    /// <summary>Whether all of a point's lanes lie at one height, as they don't at the rail, whose bar holds the middle one.</summary>
+    static bool AreLanesLevel(Transform point)
+    {
+        float middle = HeightIn(point, 0);
+        return MathF.Abs(HeightIn(point, -1) - middle) < 0.01f && MathF.Abs(HeightIn(point, 1) - middle) < 0.01f;
+    }
+
+    static float HeightIn(Transform point, float lane)
+    {
+        var place = point.position + Lanes.Offset(point, lane);
+        return ParkSurface.Sample(place.X, place.Z).height;
+    }
+
+    /// <summary>The way along the track from one point to the next, level and of length one.</summary>
+    static Vector3 Along(Transform last, Transform next)
+    {
+        var along = (next.position - last.position) with { Y = 0 };
+        return along.LengthSquared() > 1e-6f ? along.normalized : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Where two riders in one lane are closer than <see cref="Queueing"/>, each is shown half the shortfall away from
+    /// the other, within bounds: the one ahead a little further ahead, the other further back. One that overtakes the
+    /// other thus slips past it quickly instead of riding inside it. Off the lanes it comes back to its place, so that
+    /// it is there by the time it reaches a ramp.
+    /// </summary>
+    void Queue(Transform last, Transform next, float seconds)
+    {
+        float wanted = 0;
+        if (keepsToLanes && !rider.isStanding && RidersView.instance is { } riders)
+        {
+            var along = Along(last, next);
+            foreach (var view in riders.views)
+                if (
+                    view != rider
+                    && view.trickCameraTarget?.sceneObject.FindComponent<RiderStance>()
+                        is { isPlaced: true, keepsToLanes: true } other
+                    && other.lane == lane
+                )
+                {
+                    var apart = (view.transform.position - rider.transform.position) with { Y = 0 };
+                    float ahead = Vector3.Dot(apart, along);
+                    if (apart.LengthSquared() < Queueing * Queueing * 2 && MathF.Abs(ahead) < Queueing)
+                        wanted -= MathF.CopySign((Queueing - MathF.Abs(ahead)) / 2, ahead);
+                }
+        }
+        float rate = keepsToLanes ? QueueRate : CatchUpOffLanesRate;
+        shift = Maths.MoveTowards(shift, Math.Clamp(wanted, -MostShift, MostShift), rate * seconds);
+    }
+
     Vector3 PlaceInLane(Transform last, Transform next, float inLane)
     {
         var place = rider.transform.position;
@@ -114,7 +178,9 @@ public sealed class RiderStance : SceneComponent
             0,
             Vector3.Distance(place, next.position)
         );
-        return place + Vector3.Lerp(Lanes.Offset(last, inLane), Lanes.Offset(next, inLane), progress);
+        return place
+            + Vector3.Lerp(Lanes.Offset(last, inLane), Lanes.Offset(next, inLane), progress)
+            + Along(last, next) * shift;
     }
 
     /// <summary>
@@ -145,8 +211,7 @@ public sealed class RiderStance : SceneComponent
         if (RidersView.instance is not { } riders)
             return room;
         var place = shown + PlaceInLane(last, next, wanted) - PlaceInLane(last, next, shownLane);
-        var along = (next.position - last.position) with { Y = 0 };
-        along = along.LengthSquared() > 1e-6f ? along.normalized : Vector3.Zero;
+        var along = Along(last, next);
         foreach (var view in riders.views)
             if (
                 view != rider

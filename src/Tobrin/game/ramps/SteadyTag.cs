@@ -23,7 +23,7 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
 
     bool isSteady => stillFor >= SettleTime;
 
-    /// <summary>After the camera has moved, the tag has been scaled to it and moved clear of the interface.</summary>
+    /// <summary>After the camera has moved and the tag has been scaled to it and moved out from under the interface.</summary>
     public override int runOrder => RunOrder.Last + 1;
 
     public void OnPointerDown(PointerEvent pointer) => isPressed = true;
@@ -31,18 +31,17 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
     /// <summary>Told before the click, which the last frame's verdict still decides.</summary>
     public void OnPointerUp(PointerEvent pointer) => (isPressed, isPressSpoiled) = (false, false);
 
-    protected override void OnCreated()
-    {
+    protected override void OnCreated() =>
         group = sceneObject.FindComponent<CanvasGroup>() ?? sceneObject.Add(new CanvasGroup());
-        canvas = sceneObject.FindInParents<Canvas>();
-    }
 
     /// <summary>A tag that shows up in place has not swept under anybody's finger.</summary>
     protected override void OnEnabled() => (restingPlace, stillFor) = (null, SettleTime);
 
+    protected override void OnStarted() => canvas = sceneObject.FindInParents<Canvas>();
+
     protected override void OnLateFrame()
     {
-        // A hidden tag is out of every finger's way, and shows up again in place.
+        // Nor has one that was hidden, though it comes back somewhere else.
         if (canvas is { isEnabled: false })
         {
             OnEnabled();

@@ -10,6 +10,15 @@ sealed class ClearOfInterface : SceneComponent
     /// <summary>Pixels kept free round a label.</summary>
     const float Margin = 6;
 
+    /// <summary>
+    /// How much longer a way up or down a pop-up takes rather than one aside: two figures side by side read as one
+    /// number, so pop-ups stack.
+    /// </summary>
+    const float SidewaysCost = 3;
+
+    /// <summary>For the same reason, the gap between pop-ups side by side, as a share of their height.</summary>
+    const float SideGap = 0.6f;
+
     static readonly List<ClearOfInterface> popups = [];
 
     // Scratch lists, so that a frame allocates nothing.
@@ -60,7 +69,7 @@ sealed class ClearOfInterface : SceneComponent
 
         bool isPopup = text is not null;
         if (isPopup && amongOthers is null)
-            amongOthers = ClearPlace(rect, TakeOlderPopups()) is { } offset
+            amongOthers = ClearPlace(rect, TakeOlderPopups(), SidewaysCost) is { } offset
                 ? WorldOffset(camera, offset)
                 : Vector3.Zero;
         transform.position += amongOthers ?? Vector3.Zero;
@@ -71,7 +80,7 @@ sealed class ClearOfInterface : SceneComponent
         else
             taken.Clear();
         KeepsLabelsAway.AddAreasFor(isTag: !isPopup, taken);
-        var clear = ClearPlace(rect, taken);
+        var clear = ClearPlace(rect, taken, isPopup ? SidewaysCost : 1);
         if (clear is { } nudge)
         {
             transform.position += WorldOffset(camera, nudge);
@@ -87,7 +96,9 @@ sealed class ClearOfInterface : SceneComponent
         {
             if (other == this)
                 break;
-            taken.Add(other.screenRect);
+            var rect = other.screenRect;
+            float gap = rect.height * SideGap;
+            taken.Add(rect.width > 0 ? new Rect(rect.x - gap, rect.y, rect.width + 2 * gap, rect.height) : default);
         }
         return taken;
     }
@@ -116,8 +127,11 @@ sealed class ClearOfInterface : SceneComponent
         return new Rect(middle.xy - size / 2, size);
     }
 
-    /// <summary>The least shift on the screen that takes a rectangle out of all the others and keeps it on the screen.</summary>
-    static Vector2? ClearPlace(Rect rect, List<Rect> others)
+    /// <summary>
+    /// The least shift on the screen that takes a rectangle out of all the others and keeps it on the screen, with a
+    /// shift aside counted <paramref name="sidewaysCost"/> times its length.
+    /// </summary>
+    static Vector2? ClearPlace(Rect rect, List<Rect> others, float sidewaysCost)
     {
         bool isClear = true;
         for (int i = 0; i < others.Count; i++)
@@ -144,17 +158,15 @@ sealed class ClearOfInterface : SceneComponent
             }
         var screen = new Rect(Vector2.Zero, Screen.size);
         Vector2? best = null;
+        float bestCost = float.PositiveInfinity;
         foreach (float x in across)
         foreach (float y in up)
         {
             var shift = new Vector2(x, y);
             var moved = new Rect(rect.min + shift, rect.size);
-            if (
-                moved.Intersection(screen).size == moved.size
-                && (best is null || shift.LengthSquared() < best.Value.LengthSquared())
-                && !Overlaps(moved, others)
-            )
-                best = shift;
+            float cost = new Vector2(x * sidewaysCost, y).LengthSquared();
+            if (moved.Intersection(screen).size == moved.size && cost < bestCost && !Overlaps(moved, others))
+                (best, bestCost) = (shift, cost);
         }
         return best;
     }
