@@ -51,7 +51,14 @@ public sealed class RiderStance : SceneComponent
 
     public required RiderView rider;
 
-    bool isPlaced;
+    /// <summary>Where the rider is drawn, once it has been placed in a frame.</summary>
+    public Vector3 shownPlace => shown;
+
+    public bool isPlaced { get; private set; }
+
+    /// <summary>Scratch for the riders near, so that a frame allocates nothing.</summary>
+    static readonly List<RiderStance> near = [];
+
     int lane;
     float shownLane;
 
@@ -66,7 +73,13 @@ public sealed class RiderStance : SceneComponent
     float lean;
     float secondsStood;
 
-    protected override void OnEnabled() => isPlaced = false;
+    protected override void OnEnabled()
+    {
+        isPlaced = false;
+        RiderCrowd.Join(this);
+    }
+
+    protected override void OnDisabled() => RiderCrowd.Leave(this);
 
     // Late, because a big air's tween has to have lifted the trick parent first.
     protected override void OnLateFrame()
@@ -74,6 +87,7 @@ public sealed class RiderStance : SceneComponent
         if (rider is not { currentPoint: { } last, nextPointTransform: { } next })
             return;
 
+        keepsToLanes = next.sceneObject.FindComponent<Lanes>() is not null;
         var (trick, seconds) = (rider.trickParentTransform, Clock.deltaTime);
         bool isInAir = trick.localPosition != Vector3.Zero;
         float airHeight = isInAir ? trick.position.Y : 0;
@@ -149,18 +163,14 @@ public sealed class RiderStance : SceneComponent
     void Queue(Transform last, Transform next, float seconds)
     {
         float wanted = 0;
-        if (keepsToLanes && !rider.isStanding && RidersView.instance is { } riders)
+        if (keepsToLanes && !rider.isStanding)
         {
             var along = Along(last, next);
-            foreach (var view in riders.views)
-                if (
-                    view != rider
-                    && view.trickCameraTarget?.sceneObject.FindComponent<RiderStance>()
-                        is { isPlaced: true, keepsToLanes: true } other
-                    && other.lane == lane
-                )
+            RiderCrowd.Near(shown, this, near);
+            foreach (var other in near)
+                if (other is { isPlaced: true, keepsToLanes: true } && other.lane == lane)
                 {
-                    var apart = (view.transform.position - rider.transform.position) with { Y = 0 };
+                    var apart = (other.rider.transform.position - rider.transform.position) with { Y = 0 };
                     float ahead = Vector3.Dot(apart, along);
                     if (apart.LengthSquared() < Queueing * Queueing * 2 && MathF.Abs(ahead) < Queueing)
                         wanted -= MathF.CopySign((Queueing - MathF.Abs(ahead)) / 2, ahead);
@@ -208,15 +218,11 @@ public sealed class RiderStance : SceneComponent
     float RoomIn(int wanted, Transform last, Transform next)
     {
         float room = float.PositiveInfinity;
-        if (RidersView.instance is not { } riders)
-            return room;
         var place = shown + PlaceInLane(last, next, wanted) - PlaceInLane(last, next, shownLane);
         var along = Along(last, next);
-        foreach (var view in riders.views)
-            if (
-                view != rider
-                && view.trickCameraTarget?.sceneObject.FindComponent<RiderStance>() is { isPlaced: true } other
-            )
+        RiderCrowd.Near(place, this, near);
+        foreach (var other in near)
+            if (other.isPlaced)
             {
                 var apart = (other.shown - place) with { Y = 0 };
                 float ahead = Vector3.Dot(apart, along);
@@ -228,7 +234,8 @@ public sealed class RiderStance : SceneComponent
         return room;
     }
 
-    bool keepsToLanes => rider.nextPointTransform?.sceneObject.FindComponent<Lanes>() is not null;
+    /// <summary>Whether it rides towards a point with lanes; looked up once a frame, since every rider near asks.</summary>
+    bool keepsToLanes;
 
     void Glide(Vector3 target, float seconds)
     {
