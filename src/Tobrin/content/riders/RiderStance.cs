@@ -32,7 +32,7 @@ public sealed class RiderStance : SceneComponent
     /// <summary>How far apart two riders in one lane are kept where they can; closer, one looks to be in the other.</summary>
     const float Queueing = 0.8f;
 
-    /// <summary>How far from its place along the track a rider may be shown, which its collider still covers for a tap.</summary>
+    /// <summary>How far from its place along the track a rider may be shown.</summary>
     const float MostShift = 0.45f;
 
     /// <summary>Units a second that a rider's place moves along; off the lanes it comes back faster.</summary>
@@ -51,6 +51,10 @@ public sealed class RiderStance : SceneComponent
 
     public required RiderView rider;
 
+    /// <summary>The rider's collider, which is kept round the body as it is shown, so that a tap on the body finds it.</summary>
+    public required SphereCollider tapTarget;
+    Vector3 tapTargetCentre;
+
     bool isPlaced;
     int lane;
     float shownLane;
@@ -65,6 +69,8 @@ public sealed class RiderStance : SceneComponent
     Quaternion board;
     float lean;
     float secondsStood;
+
+    protected override void OnCreated() => tapTargetCentre = tapTarget.center;
 
     protected override void OnEnabled() => isPlaced = false;
 
@@ -116,6 +122,7 @@ public sealed class RiderStance : SceneComponent
         transform.rotation = board * Rotations.About(Vector3.UnitZ, lean);
         if (isInAir)
             trick.position = transform.position + Vector3.UnitY * lift;
+        tapTarget.center = tapTargetCentre + transform.localPosition;
     }
 
     static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
