@@ -51,8 +51,9 @@ public sealed class HeadlessGame(HeadlessDevice device, int seed) : HeadlessHost
 
     public Ramp Ramp(int ind) => GameRoot.instance.Require<RampController>().GetEntity(ind).GetComponentData<Ramp>();
 
+    /// <summary>Taps the rider's body where it is drawn, which may be a little off its place on the track.</summary>
     public void Tap(RiderView rider) =>
-        Tap(Camera.main!.WorldToScreen(rider.transform.position + Vector3.UnitY / 2).xy);
+        Tap(Camera.main!.WorldToScreen(rider.trickParentTransform.position + Vector3.UnitY / 2).xy);
 
     /// <summary>Presses a button of a window once the window has finished popping up.</summary>
     public void ClickWhenShown(string path)

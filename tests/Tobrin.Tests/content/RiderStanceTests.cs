@@ -100,10 +100,13 @@ public class RiderStanceTests
         Assert.True(merged * 1000 < seen, $"{merged} of {seen}");
     }
 
-    [Fact]
-    public void FourteenRidersRoundTheParkAndItsRampsAreNeverDrawnInsideEachOtherForLong()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FourteenRidersRoundTheParkAndItsRampsAreNeverDrawnInsideEachOtherForLong(bool inCombo)
     {
-        // As coarse as a busy machine draws the park, where a crowd's steps bunch it most.
+        // As coarse as a busy machine draws the park, where a crowd's steps bunch it most: riders whose speeds differ by
+        // under a percent take as many frames a lap, so those that come together ride together for minutes.
         const int FrameRate = 24;
         using var game = HeadlessGame.Start();
         game.frameTime = 1f / FrameRate;
@@ -118,25 +121,56 @@ public class RiderStanceTests
 
         // A second and a half: in a crowd a rider may find every lane beside it taken for a while.
         const int Moment = 3 * FrameRate / 2;
-        Dictionary<(RiderView, RiderView), int> framesTogether = [];
-        int longest = 0,
-            together = 0,
+        Dictionary<(RiderView, RiderView), int> framesInside = [],
+            framesOverlapping = [];
+        int longestInside = 0,
+            longestOverlapping = 0,
+            inside = 0,
             seen = 0;
         for (int frame = 0; frame < 180 * FrameRate; frame++)
         {
-            game.Frame();
+            // While the bar runs a tap anywhere reaches every rider, so the whole crowd tricks and speeds up at once.
+            if (inCombo && frame % (FrameRate / 2) == 0)
+                game.Tap(Screen.size / 2);
+            else
+                game.Frame();
             var riders = game.riders;
             foreach (var pair in riders.SelectMany((one, i) => riders.Skip(i + 1).Select(other => (one, other))))
             {
                 seen++;
-                var (one, other) = pair;
-                bool isInside =
-                    Vector3.Distance(one.trickParentTransform.position, other.trickParentTransform.position) < 0.45f;
-                together += isInside ? 1 : 0;
-                framesTogether[pair] = isInside ? framesTogether.GetValueOrDefault(pair) + 1 : 0;
-                longest = Math.Max(longest, framesTogether[pair]);
+                var (one, other) = (pair.one.trickParentTransform, pair.other.trickParentTransform);
+                bool isInside = Vector3.Distance(one.position, other.position) < 0.45f;
+                inside += isInside ? 1 : 0;
+                longestInside = Math.Max(longestInside, Count(framesInside, pair, isInside));
+                longestOverlapping = Math.Max(
+                    longestOverlapping,
+                    Count(framesOverlapping, pair, BoardsOverlap(one, other))
+                );
             }
         }
-        Assert.True(longest <= Moment && together * 1000 < seen, $"{longest} frames; {together} of {seen}");
+        Assert.True(longestInside <= Moment && inside * 1000 < seen, $"{longestInside} frames; {inside} of {seen}");
+        Assert.True(longestOverlapping <= Moment, $"boards overlap for {longestOverlapping} frames");
+
+        // Once any combo is over, a tap on the body drawn furthest from its place on the track still finds that rider.
+        game.Run(3.5f);
+        var shownFurthest = game
+            .riders.Where(rider => !rider.isInTrick)
+            .MaxBy(rider => Vector3.Distance(rider.trickParentTransform.position, rider.transform.position))!;
+        shownFurthest.SetTouched(false);
+        game.Tap(shownFurthest);
+        Assert.True(shownFurthest.isTouched);
     }
+
+    static int Count<T>(Dictionary<T, int> framesSo, T key, bool isSo)
+        where T : notnull => framesSo[key] = isSo ? framesSo.GetValueOrDefault(key) + 1 : 0;
+
+    /// <summary>Whether two riders' boards overlap by a third of their length or more, as one close behind another does.</summary>
+    static bool BoardsOverlap(Transform one, Transform other)
+    {
+        var apart = Quaternion.Conjugate(one.rotation).Rotate(other.position - one.position);
+        return MathF.Abs(apart.Z) < BoardLength * 2 / 3 && MathF.Abs(apart.X) < BoardWidth;
+    }
+
+    const float BoardLength = 1.28f;
+    const float BoardWidth = 0.4f;
 }

@@ -6,8 +6,11 @@ namespace Tobrin.Content;
 /// </summary>
 static class RiderCrowd
 {
-    /// <summary>Farther away than this, another rider makes no difference to where one rides.</summary>
-    public const float Reach = 2;
+    /// <summary>
+    /// Farther away than this, another rider makes no difference to where one rides: it is shown at most a little over
+    /// a board and a half from its place, and neither looks farther than two boards.
+    /// </summary>
+    public const float Reach = 4;
 
     /// <summary>The most riders one look hands back, its own square's first. In a crowd that dense every lane is full anyway.</summary>
     const int MostNear = 16;

@@ -15,7 +15,7 @@ public sealed class RiderStance : SceneComponent
     const float LeanRate = 7;
 
     /// <summary>Lanes a second.</summary>
-    const float LaneChangeRate = 1.5f;
+    const float LaneChangeRate = 2.5f;
 
     /// <summary>Closer than this, two riders in one lane would run into each other.</summary>
     const float Elbowroom = 1.5f;
@@ -29,11 +29,14 @@ public sealed class RiderStance : SceneComponent
     /// <summary>Across the track riders fit closer together than one behind another.</summary>
     const float AcrossWeight = 2;
 
-    /// <summary>How far apart two riders in one lane are kept where they can; closer, one looks to be in the other.</summary>
-    const float Queueing = 0.8f;
+    /// <summary>
+    /// How far apart two riders in one lane are kept where they can: a board's length and a little. Closer, their boards
+    /// overlap, which riders at one pace keep up for minutes.
+    /// </summary>
+    const float Queueing = 1.4f;
 
-    /// <summary>How far from its place along the track a rider may be shown, which its collider still covers for a tap.</summary>
-    const float MostShift = 0.45f;
+    /// <summary>How far from its place along the track a rider may be shown: enough for a file of three in one lane.</summary>
+    const float MostShift = Queueing;
 
     /// <summary>Units a second that a rider's place moves along; off the lanes it comes back faster.</summary>
     const float QueueRate = 1.2f;
@@ -50,6 +53,10 @@ public sealed class RiderStance : SceneComponent
     const float AirTurnRate = 250;
 
     public required RiderView rider;
+
+    /// <summary>The rider's collider, which is kept round the body as it is shown, so that a tap on the body finds it.</summary>
+    public required SphereCollider tapTarget;
+    Vector3 tapTargetCentre;
 
     /// <summary>Where the rider is drawn, once it has been placed in a frame.</summary>
     public Vector3 shownPlace => shown;
@@ -72,6 +79,8 @@ public sealed class RiderStance : SceneComponent
     Quaternion board;
     float lean;
     float secondsStood;
+
+    protected override void OnCreated() => tapTargetCentre = tapTarget.center;
 
     protected override void OnEnabled()
     {
@@ -130,6 +139,7 @@ public sealed class RiderStance : SceneComponent
         transform.rotation = board * Rotations.About(Vector3.UnitZ, lean);
         if (isInAir)
             trick.position = transform.position + Vector3.UnitY * lift;
+        tapTarget.center = tapTargetCentre + transform.localPosition;
     }
 
     static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);

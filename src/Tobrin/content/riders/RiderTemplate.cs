@@ -46,14 +46,15 @@ public static class RiderTemplate
             moneyExplosion = banknotes,
             trickCameraTarget = stance.transform,
         };
+        var tapTarget = new SphereCollider { center = new(0, 0.7f, 0), radius = 0.6f };
         root.With(
-            new SphereCollider { center = new(0, 0.7f, 0), radius = 0.6f },
+            tapTarget,
             new RiderSpeedupHandler { speedUpParticle = trail },
             new TobrinSkinView { skins = skins },
             view
         );
         root.CountedAs(DebugMarks.Budget.Rider).InGroup(DebugMarks.Group.Riders);
-        stance.Add(new RiderStance { rider = view });
+        stance.Add(new RiderStance { rider = view, tapTarget = tapTarget });
         foreach (var each in root.SelfAndDescendants())
             each.layer = Layers.Rider;
         return view;
