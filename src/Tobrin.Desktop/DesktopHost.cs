@@ -67,7 +67,7 @@ public sealed class DesktopHost : IDisposable
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine($"{definition.productName} cannot start: {failure.Message}.");
+            StandardError.WriteLine($"{definition.productName} cannot start: {failure.Message}.");
             return 1;
         }
 

@@ -39,7 +39,7 @@ sealed class DesktopDevice(string appName, string dataFolder, IDisplay display, 
 
     public void Sleep(int milliseconds) => Thread.Sleep(milliseconds);
 
-    public void WriteLog(LogMessage message) => Console.Error.WriteLine(message);
+    public void WriteLog(LogMessage message) => StandardError.WriteLine(message.ToString());
 
     static DeviceFacts ReadFacts()
     {

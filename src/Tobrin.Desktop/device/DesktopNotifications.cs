@@ -10,7 +10,10 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
 {
     public const string FileName = "notifications.json";
 
-    /// <summary>The game keeps one reminder, so a file beyond these bounds was not written by it.</summary>
+    /// <summary>
+    /// The game keeps one reminder, so a file beyond these bounds was not written by it. The writer keeps to them too,
+    /// so that it never leaves a file that the next start refuses.
+    /// </summary>
     public const int MostWaiting = 16;
     public const int MostBytes = 64 << 10;
 
@@ -33,8 +36,6 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     public int Schedule(Notification notification)
     {
         int id = ++agenda.lastId;
-        if (agenda.waiting.Count >= MostWaiting)
-            agenda.waiting.RemoveAt(0);
         agenda.waiting.Add(
             new Entry(id, notification.title, notification.body, notification.dueTime.ToUniversalTime())
         );
@@ -48,23 +49,16 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
             Save();
     }
 
-    /// <summary>Of those that fell due together, only the latest is shown: one pop-up says all that many would.</summary>
+    /// <summary>Each one due is shown, in the order they fell due; the file is rewritten once for them all.</summary>
     public void ShowDue(DateTime utcNow)
     {
-        Entry? latest = null;
-        for (int i = agenda.waiting.Count - 1; i >= 0; i--)
-        {
-            var entry = agenda.waiting[i];
-            if (entry.dueUtc > utcNow)
-                continue;
-            if (latest is null || entry.dueUtc > latest.dueUtc)
-                latest = entry;
-            agenda.waiting.RemoveAt(i);
-        }
-        if (latest is null)
+        var due = agenda.waiting.Where(entry => entry.dueUtc <= utcNow).OrderBy(entry => entry.dueUtc).ToList();
+        if (due.Count == 0)
             return;
+        agenda.waiting.RemoveAll(entry => entry.dueUtc <= utcNow);
         Save();
-        show(latest.title, latest.body);
+        foreach (var entry in due)
+            show(entry.title, entry.body);
     }
 
     Agenda Load()
@@ -74,7 +68,7 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
             if (Path.Exists(path) && Read() is { } kept)
             {
                 kept.waiting.RemoveAll(entry => entry is null || entry.dueUtc < startedAt);
-                kept.waiting.RemoveRange(0, Math.Max(0, kept.waiting.Count - MostWaiting));
+                DropBeyondCount(kept);
                 return kept;
             }
         }
@@ -98,12 +92,39 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(agenda, strict));
+            DropBeyondCount(agenda);
+            AtomicFile.Write(path, BoundedFile());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The scheduled notifications cannot be kept in {path}: {failure.Message}");
         }
+    }
+
+    static void DropBeyondCount(Agenda agenda)
+    {
+        while (agenda.waiting.Count > MostWaiting)
+            DropOldest(agenda, $"more than {MostWaiting} are waiting");
+    }
+
+    /// <summary>Texts that the file escapes can grow several times over, so the file itself is measured.</summary>
+    byte[] BoundedFile()
+    {
+        while (true)
+        {
+            byte[] file = JsonSerializer.SerializeToUtf8Bytes(agenda, strict);
+            if (file.Length <= MostBytes || agenda.waiting.Count == 0)
+                return file;
+            DropOldest(agenda, $"the scheduled notifications would take more than {MostBytes} bytes");
+        }
+    }
+
+    static void DropOldest(Agenda agenda, string reason)
+    {
+        Log.Warning(
+            $"The notification \"{NotificationService.Shortened(agenda.waiting[0].title)}\" is dropped: {reason}"
+        );
+        agenda.waiting.RemoveAt(0);
     }
 
     sealed record Entry(int id, string title, string body, DateTime dueUtc);

@@ -33,7 +33,7 @@ sealed class NotificationService(string appName)
     }
 
     /// <summary>A title on one line, as long as a line at most; a title comes from a file that anyone can write.</summary>
-    static string Shortened(string title)
+    public static string Shortened(string title)
     {
         const int Most = 60;
         title = title.ReplaceLineEndings(" ");

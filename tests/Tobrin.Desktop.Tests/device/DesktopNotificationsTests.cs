@@ -56,10 +56,71 @@ public sealed class DesktopNotificationsTests : IDisposable
         planting.AssertUnharmed();
     }
 
+    [Fact]
+    public void EachOfThoseDueAtOneMomentIsShown()
+    {
+        var run = StartRun();
+        var due = DateTime.UtcNow.AddHours(1).ToLocalTime();
+        foreach (string title in new[] { "First", "Second", "Third" })
+            run.Schedule(new Notification(title, "Body", due));
+
+        run.ShowDue(DateTime.UtcNow.AddHours(2));
+        run.ShowDue(DateTime.UtcNow.AddHours(2));
+        StartRun().ShowDue(DateTime.UtcNow.AddHours(2));
+
+        Assert.Equal(["First", "Second", "Third"], shown);
+        Assert.Empty(host.device.log);
+    }
+
+    [Fact]
+    public void OneMoreThanMayWaitDropsTheOldestAndSaysSoOnOneLine()
+    {
+        string longTitle = "Come back\n" + new string('x', 100);
+        var run = StartRun();
+        run.Schedule(DueIn(hours: 1, longTitle));
+        for (int i = 1; i <= DesktopNotifications.MostWaiting; i++)
+            run.Schedule(DueIn(hours: 1, $"Later {i}"));
+
+        StartRun().ShowDue(DateTime.UtcNow.AddHours(2));
+
+        Assert.Equal(Enumerable.Range(1, DesktopNotifications.MostWaiting).Select(i => $"Later {i}"), shown);
+        string line = Assert.Single(host.device.log).text;
+        Assert.Contains("\"Come back xxx", line);
+        Assert.DoesNotContain('\n', line);
+        Assert.InRange(line.Length, 0, 200);
+    }
+
+    // Texts are escaped in the file, so a letter outside ASCII takes six bytes there.
     [Theory]
-    [InlineData(500, "Due 499")]
-    [InlineData(20_000, null)]
-    public void ABatchThatFallsDueTogetherIsShownAsOneAndAHugeAgendaIsDropped(int count, string? expected)
+    [InlineData('x', 5_000)]
+    [InlineData('é', 1_000)]
+    public void AFileThatWouldBeTooLargeLosesItsOldestEntriesEachNamedAndTheNextStartTakesTheRest(
+        char letter,
+        int length
+    )
+    {
+        var run = StartRun();
+        for (int i = 0; i < DesktopNotifications.MostWaiting; i++)
+            run.Schedule(DueIn(hours: 1, $"Long {i}", body: new string(letter, length)));
+        var file = new FileInfo(Path.Combine(host.device.dataFolder, DesktopNotifications.FileName));
+        // Full, but no fuller than it must be.
+        Assert.InRange(file.Length, DesktopNotifications.MostBytes - 6 * length - 100, DesktopNotifications.MostBytes);
+        var dropped = host.device.log.Select(message => message.text).ToList();
+        host.device.log.Clear();
+
+        StartRun().ShowDue(DateTime.UtcNow.AddHours(2));
+
+        Assert.Empty(host.device.log);
+        Assert.NotEmpty(dropped);
+        Assert.All(dropped.Select((line, i) => (line, i)), pair => Assert.Contains($"\"Long {pair.i}\"", pair.line));
+        var kept = Enumerable.Range(dropped.Count, DesktopNotifications.MostWaiting - dropped.Count);
+        Assert.Equal(kept.Select(i => $"Long {i}"), shown);
+    }
+
+    [Theory]
+    [InlineData(500, 484)]
+    [InlineData(20_000, 0)]
+    public void OfAFileFromElsewhereTheNewestThatMayWaitAreEachShownAndAHugeOneIsDropped(int count, int firstShown)
     {
         File.WriteAllText(Path.Combine(host.device.dataFolder, DesktopNotifications.FileName), Agenda(count, "Due"));
 
@@ -68,9 +129,10 @@ public sealed class DesktopNotificationsTests : IDisposable
         run.ShowDue(DateTime.UtcNow.AddHours(2));
         StartRun().ShowDue(DateTime.UtcNow.AddHours(2));
 
-        Assert.Equal(expected is null ? [] : [expected], shown);
-        // A file that was dropped is named by every run, until a change replaces it.
-        Assert.Equal(expected is null ? 2 : 0, host.device.log.Count);
+        bool isDropped = firstShown == 0;
+        Assert.Equal(isDropped ? [] : Enumerable.Range(firstShown, count - firstShown).Select(i => $"Due {i}"), shown);
+        // A file that was dropped is named by every run, until a change replaces it; of a kept one, each entry left out.
+        Assert.Equal(isDropped ? 2 : firstShown, host.device.log.Count);
     }
 
     public void Dispose() => host.Dispose();
@@ -87,8 +149,8 @@ public sealed class DesktopNotificationsTests : IDisposable
         return $$"""{"lastId":{{count}},"waiting":[{{string.Join(',', entries)}}]}""";
     }
 
-    static Notification DueIn(int hours, string title) =>
-        new(title, "Body", DateTime.UtcNow.AddHours(hours).ToLocalTime());
+    static Notification DueIn(int hours, string title, string body = "Body") =>
+        new(title, body, DateTime.UtcNow.AddHours(hours).ToLocalTime());
 
     DesktopNotifications StartRun() => new(host.device.dataFolder, (title, _) => shown.Add(title));
 }

@@ -50,9 +50,19 @@ sealed class VirtualDesktop : IDisposable
     public Dictionary<string, string?> environment { get; } = [];
 
     /// <summary>Starts one of the programs that are built beside the tests, by its assembly's name.</summary>
-    public ChildProcess Launch(string program) =>
+    /// <param name="errorsTo">A shell's redirection of its standard error, such as "2&gt;/dev/full".</param>
+    public ChildProcess Launch(string program, string? errorsTo = null)
+    {
         // A test run in the background inherits an order to ignore Ctrl+C, and would pass it on.
-        Start("env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"));
+        string[] command =
+        [
+            "env",
+            "--default-signal=INT",
+            "dotnet",
+            Path.Combine(AppContext.BaseDirectory, program + ".dll"),
+        ];
+        return errorsTo is null ? Start(command) : Start(["sh", "-c", $"exec \"$@\" {errorsTo}", "sh", .. command]);
+    }
 
     public DesktopWindow WindowOf(ChildProcess program, string title)
     {
