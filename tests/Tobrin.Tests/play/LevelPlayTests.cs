@@ -170,21 +170,36 @@ public class LevelPlayTests
         Assert.Equal(openedPages, game.device.openedUrls.Count);
     }
 
-    [Fact]
-    public void TheSettingsCarryTheBuildLineUnderTheVersion()
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(360, 800)]
+    [InlineData(413, 777)]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 640)]
+    [InlineData(1366, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 800)]
+    public void TheSettingsCarryTheBuildLineUnderTheVersionInPrintThatCanBeRead(int width, int height)
     {
         using var game = HeadlessGame.Start();
+        game.device.display.Resize(width, height);
         game.ClickWhenShown("Settings");
+        game.Run(0.5f);
 
-        Assert.Equal(QuillonTools.BuildInfoManager.buildInfo, game.TextOf("SettingsWindow/Build"));
-        foreach (var (width, height) in new[] { (540, 960), (360, 640) })
-        {
-            game.device.display.Resize(width, height);
-            game.Run(0.5f);
-            var (build, card) = (RectOf("Build"), RectOf("Card"));
-            Assert.True(card.Contains(build.min) && card.Contains(build.max), $"{build} sticks out of {card}");
-            Assert.False(build.Overlaps(RectOf("Version")) || build.Overlaps(RectOf("Share")));
-        }
+        var line = game.Find<Label>("SettingsWindow/Build");
+        Assert.Equal(QuillonTools.BuildInfoManager.buildInfo, line.text);
+        var (build, card) = (RectOf("Build"), RectOf("Card"));
+        Assert.True(card.Contains(build.min) && card.Contains(build.max), $"{build} sticks out of {card}");
+        Assert.True(
+            line.uiRect.rect.Contains(line.layout.bounds.min) && line.uiRect.rect.Contains(line.layout.bounds.max)
+        );
+        Assert.False(build.Overlaps(RectOf("Version")) || build.Overlaps(RectOf("Share")));
+
+        float pixelsPerUnit = build.height / line.uiRect.rect.height;
+        float smallest = line.layout.glyphs.ToArray().Min(glyph => glyph.style.size) * pixelsPerUnit;
+        Assert.True(smallest >= 10, $"the build line is drawn at {smallest} px");
 
         Rect RectOf(string part) => game.Find($"SettingsWindow/{part}").uiRect.screenRect;
     }

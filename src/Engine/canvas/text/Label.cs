@@ -38,7 +38,7 @@ public class Label : Graphic, ILayoutSource
         set => Change(ref field, value);
     } = TextAlignment.Center;
 
-    /// <summary>Breaks lines between words, and inside a word that is too long for a line of its own.</summary>
+    /// <summary>Breaks lines between words and after hyphens, and inside a word too long for a line of its own.</summary>
     public bool wrap
     {
         get;

@@ -60,7 +60,13 @@ readonly record struct TextLine(int start, int end, float width, GlyphStyle larg
                 lastWordStart = i + 1;
             else if (x > maxWidth + Tolerance && i > start)
                 return lastWordStart ?? i;
+            else if (IsHyphenInWord(glyphs, i))
+                lastWordStart = i + 1;
         }
         return glyphs.Length;
     }
+
+    /// <summary>A long line of parts joined by hyphens breaks after one; a minus sign before a number never does.</summary>
+    static bool IsHyphenInWord(ReadOnlySpan<Glyph> glyphs, int i) =>
+        glyphs[i].codePoint == '-' && i > 0 && !glyphs[i - 1].isBlank;
 }

@@ -50,13 +50,17 @@ public abstract partial class PlayerMoneyController : Controller
             currSessionHistory.Add(new RegularIncomeHistoryItem(GameTime.time, earned));
     }
 
-    /// <summary>The caller tests the balance first: paying more than there is leaves it negative.</summary>
+    /// <summary>
+    /// The caller tests the balance first: paying more than there is leaves it negative. A payment that is no number
+    /// takes nothing, as an earning that is no number gives nothing.
+    /// </summary>
     public virtual void PayMoney(double pay, string? reason = null) =>
         ModifyPurse(
             (ref purse) =>
             {
                 onMoneySpent?.Invoke(pay, purse.amount, reason);
-                purse.amount = Saturated(purse.amount - pay);
+                if (!double.IsNaN(pay))
+                    purse.amount = Saturated(purse.amount - pay);
             }
         );
 

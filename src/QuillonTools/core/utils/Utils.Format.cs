@@ -23,12 +23,8 @@ public static partial class Utils
     {
         if (!double.IsFinite(value))
             return value.ToString(CultureInfo.CurrentCulture);
-        if (value <= -LargestExact)
-            return WithExponent(value);
-        if (value < int.MinValue)
-            return value.ToString("F0", useDot);
         if (value < SmallestWithSuffix)
-            return Maths.RoundToInt((float)value).ToString(useDot);
+            return WholeAsFloat(value);
 
         var (thousands, extraDigits) = Math.DivRem((int)Math.Log10(value), 3);
         if (thousands > suffixes.Count)
@@ -67,6 +63,19 @@ public static partial class Utils
     public static string ToShownPercents(this float coef) => string.Create(useDot, $"{(int)(coef * 100)}%");
 
     public static string ToShownPercents(this double coef) => string.Create(useDot, $"{(int)(coef * 100)}%");
+
+    /// <summary>
+    /// Small and negative amounts read as the whole number nearest to them as a float, every digit written out:
+    /// -1e12 reads "-999999995904". A debt too deep for a float keeps its exponent, as in "-1e308".
+    /// </summary>
+    static string WholeAsFloat(double value)
+    {
+        float single = (float)value;
+        if (!float.IsFinite(single))
+            return WithExponent(value);
+        double whole = Math.Round((double)single, MidpointRounding.ToEven);
+        return whole == 0 ? "0" : whole.ToString("F0", useDot);
+    }
 
     static string InPlainDigits(double value) => value == 0 ? "0" : value.ToString("G15", useDot);
 

@@ -10,6 +10,8 @@ public class LabelTests
     [InlineData("<<b>>", "<>")]
     [InlineData("one two three", "one two |three")]
     [InlineData("0000000000", "00000000|00")]
+    [InlineData("one-two-three", "one-two-|three")]
+    [InlineData("ab -5000000", "ab |-5000000")]
     [InlineData("a\r\nb", "a\n|b")]
     [InlineData(null, "")]
     public void TagsAreObeyedOrShownAndLinesBreakBetweenWords(string? text, string shown)

@@ -172,6 +172,20 @@ public class MoneyTests
     }
 
     [Theory]
+    [InlineData(double.NaN, 100)]
+    [InlineData(double.PositiveInfinity, double.MinValue)]
+    [InlineData(double.NegativeInfinity, double.MaxValue)]
+    public void APaymentThatIsNoNumberTakesNothingAndAnEndlessOneStopsAtTheEndOfTheRange(double pay, double balance)
+    {
+        using var host = Start(money: 100);
+        purse.AddMoney(double.NaN, regular: false);
+        Assert.Equal(100, purse.amount);
+
+        purse.PayMoney(pay);
+        Assert.Equal(balance, purse.amount);
+    }
+
+    [Theory]
     [InlineData(double.MaxValue, "$1.798e308")]
     [InlineData(-1e308, "$-1e308")]
     [InlineData(-30, "$-30")]

@@ -13,13 +13,13 @@ static class SettingsDialog
             "SettingsWindow",
             Text("Header", out var header, TextStyle.title),
             Palette.blue,
-            540,
+            570,
             Switch(0, "High frame rate", Icons.gauge, new HighFPSSettingsView(), works: true),
             Switch(1, "Vibration", Icons.vibration, new HapticSettingsView(), works: Haptic.available),
             Switch(2, "Sound", Icons.sound, new SoundSettingsView(), works: false),
             Switch(3, "Music", Icons.music, new MusicSettingsView(), works: false),
             TextButton("Share", Icons.share, Palette.teal, out _)
-                .At(Anchor.bottom, 0, 104, 250, 64)
+                .At(Anchor.bottom, 0, 134, 250, 64)
                 .With(
                     new ShareButton
                     {
@@ -28,10 +28,11 @@ static class SettingsDialog
                         addGameLink = false,
                     }
                 ),
-            Text("Version", out var version, TextStyle.note with { size = 15 }).At(Anchor.bottom, 0, 46, 400, 22),
-            // Small print under the version, for the developers: the line that names this very build.
-            Text("Build", out var build, TextStyle.note with { size = 12, color = Palette.slate.WithAlpha(0.7f) })
-                .At(Anchor.bottom, 0, 25, 420, 16)
+            Text("Version", out var version, TextStyle.note).At(Anchor.bottom, 0, 70, 400, 24),
+            // Small print under the version, for the developers: the line that names this very build. It is too long
+            // for one line in print that a small screen still shows at 10 pixels, so it breaks after a hyphen.
+            Text("Build", out var build, BuildLine)
+                .At(Anchor.bottom, 0, 34, 330, 40)
                 .With(new BuildInfoView { buildInfo = build }),
             CloseButton(out var close)
         );
@@ -40,6 +41,14 @@ static class SettingsDialog
         close.onClick.Bind(dialog.Add(new SettingsWindow()).OnClosePressed);
         return dialog.With(new SettingsCustomization { header = header, info = version }).Inactive();
     }
+
+    /// <summary>Two lines of 15.5, which the smallest canvas (two thirds of full size) draws at over 10 pixels.</summary>
+    static readonly TextStyle BuildLine = TextStyle.note with
+    {
+        size = 15.5f,
+        color = Palette.slate.WithAlpha(0.7f),
+        wraps = true,
+    };
 
     /// <param name="works">A switch with nothing behind it on this device is dimmed and takes no presses.</param>
     static SceneObject Switch(int row, string caption, Sprite icon, ToggleView view, bool works)
