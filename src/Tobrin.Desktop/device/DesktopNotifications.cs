@@ -71,7 +71,7 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     {
         try
         {
-            if (Path.Exists(path) && Read() is { } kept)
+            if (RegularFile.Exists(path) && Read() is { } kept)
             {
                 kept.waiting.RemoveAll(entry => entry is null || entry.dueUtc < startedAt);
                 kept.waiting.RemoveRange(0, Math.Max(0, kept.waiting.Count - MostWaiting));
