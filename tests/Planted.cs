@@ -13,6 +13,12 @@ public enum Planted
     /// <summary>A named pipe, whose opening waits for a writer for ever.</summary>
     Pipe,
     Folder,
+
+    /// <summary>A link to a pipe outside the folder.</summary>
+    LinkToPipe,
+
+    /// <summary>A link to a folder outside, holding a file.</summary>
+    LinkToFolder,
 }
 
 /// <summary>Plants things at a path, each beside a victim outside the data folder that must come to no harm.</summary>
@@ -27,6 +33,9 @@ public sealed class Planting : IDisposable
     /// <summary>Where a <see cref="Planted.DanglingLink"/> points.</summary>
     public string nowhere => Path.Combine(outside.FullName, "nowhere");
 
+    /// <summary>Where a <see cref="Planted.LinkToPipe"/> or <see cref="Planted.LinkToFolder"/> points.</summary>
+    string elsewhere => Path.Combine(outside.FullName, "elsewhere");
+
     /// <summary>Every kind of thing, as rows of a table; a pipe needs Unix.</summary>
     public static TheoryData<Planted> kinds => [.. Enum.GetValues<Planted>().Where(IsPossible)];
 
@@ -34,7 +43,14 @@ public sealed class Planting : IDisposable
     public static TheoryData<Planted> replaceable =>
         [.. Enum.GetValues<Planted>().Where(kind => IsPossible(kind) && kind != Planted.Folder)];
 
-    static bool IsPossible(Planted kind) => kind != Planted.Pipe || !OperatingSystem.IsWindows();
+    /// <summary>The kinds that a read takes as the victim's file.</summary>
+    public static bool LeadsToTheVictim(Planted kind) => kind == Planted.Link;
+
+    /// <summary>The kinds that a read takes as no file at all.</summary>
+    public static bool LeadsNowhere(Planted kind) => kind == Planted.DanglingLink;
+
+    static bool IsPossible(Planted kind) =>
+        kind is not (Planted.Pipe or Planted.LinkToPipe) || !OperatingSystem.IsWindows();
 
     /// <param name="victimText">What the victim holds: a file of the kind planted over, say.</param>
     public void Plant(Planted kind, string path, string victimText = "not the app's") =>
@@ -53,20 +69,46 @@ public sealed class Planting : IDisposable
                 File.CreateSymbolicLink(path, nowhere);
                 break;
             case Planted.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
+                MakePipe(path);
                 break;
             case Planted.Folder:
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
+            case Planted.LinkToPipe:
+                if (!Path.Exists(elsewhere))
+                    MakePipe(elsewhere);
+                File.CreateSymbolicLink(path, elsewhere);
+                break;
+            case Planted.LinkToFolder:
+                Directory.CreateDirectory(Path.Combine(elsewhere, "inside"));
+                Directory.CreateSymbolicLink(path, elsewhere);
+                break;
         }
+        outsideBefore = Outside();
     }
+
+    static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+    }
+
+    string[] outsideBefore = [];
+
+    /// <summary>Every name outside, so that nothing made or taken away there goes unseen.</summary>
+    string[] Outside() =>
+        [
+            .. Directory
+                .EnumerateFileSystemEntries(outside.FullName, "*", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal),
+        ];
 
     /// <summary>Neither written to nor made, whatever was planted.</summary>
     public void AssertUnharmed()
     {
         Assert.Equal(victimBytes, File.ReadAllBytes(victim));
         Assert.False(Path.Exists(nowhere), $"{nowhere} was made through a link");
+        Assert.Equal(outsideBefore, Outside());
     }
 
     public void Dispose() => outside.Delete(recursive: true);

@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Replaces files so that a kill, a full disk or an error leaves the old content or the new, whole. A link in the
-/// place of the file or its draft is replaced itself, never written through.
+/// place of the file is replaced itself, never written through.
 /// </summary>
 public static class AtomicFile
 {
@@ -13,10 +13,7 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        string draft = path + ".tmp";
-        // Whatever stands under the draft's name was left by a kill or put there: it is removed, not opened.
-        File.Delete(draft);
-        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var (file, draft) = FreshFile.Create(path, ".tmp");
         try
         {
             using (file)

@@ -47,7 +47,7 @@ public static class Prefs
 
     static Dictionary<string, Entry> ReadFile()
     {
-        if (!Path.Exists(path))
+        if (!RegularFile.Exists(path))
             return [];
         try
         {

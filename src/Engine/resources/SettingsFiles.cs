@@ -18,7 +18,7 @@ public static class SettingsFiles
         string folder = Path.Combine(App.device.dataFolder, Folder);
         string path = Path.Combine(folder, name + ".json");
         // A file in the place of the folder is named in the log for every setting that it hides.
-        bool isOverridden = Path.Exists(path) || File.Exists(folder);
+        bool isOverridden = RegularFile.Exists(path) || File.Exists(folder);
         if (isOverridden)
             Overwrite(settings, path, () => RegularFile.ReadAllText(path));
         return shipped is not null || isOverridden;

@@ -17,17 +17,9 @@ sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             held = Hold(Path.Combine(path, ".lock"));
 
-            // A lock file left by an earlier run can be writable in a folder that is not.
-            string probe = Path.Combine(path, ".probe");
-            File.Delete(probe);
-            new FileStream(
-                probe,
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            ).Dispose();
+            // A lock file left by an earlier run can be writable in a folder that is not. The probe is the app's own
+            // file, so whatever stands at its usual name is left alone.
+            FreshFile.Create(Path.Combine(path, ".probe"), "", FileOptions.DeleteOnClose).file.Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -53,16 +45,23 @@ sealed class DataFolder : IDisposable
 
     public void Dispose() => held.Dispose();
 
-    /// <summary>A lock file is only ever a regular file: anything else in its place was put there, and goes.</summary>
+    /// <summary>
+    /// A lock file is only ever a regular file: a link, pipe or device in its place was put there, and goes.
+    /// </summary>
     FileStream Hold(string lockPath)
     {
-        if (Path.Exists(lockPath) && !RegularFile.Is(lockPath))
+        if (IsFolder(lockPath))
+            throw new StartupException($"a folder stands at {lockPath}, where it keeps the lock of its data folder");
+        if (Path.Exists(lockPath) && !RegularFile.IsItself(lockPath))
         {
             warnings.Add($"The lock file {lockPath} is not a regular file and is replaced");
             File.Delete(lockPath);
         }
         return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
+
+    /// <summary>A folder may hold someone's files, so it is never removed on a guess.</summary>
+    static bool IsFolder(string path) => Directory.Exists(path) && !RegularFile.IsLink(path);
 
     static bool IsSharingViolation(Exception failure)
     {

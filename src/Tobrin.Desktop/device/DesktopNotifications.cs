@@ -65,7 +65,7 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     {
         try
         {
-            if (Path.Exists(path) && Read() is { } kept)
+            if (RegularFile.Exists(path) && Read() is { } kept)
             {
                 kept.waiting.RemoveAll(entry => entry is null || entry.dueUtc < startedAt);
                 DropBeyondCount(kept);

@@ -5,22 +5,51 @@ public sealed class AtomicFileTests : IDisposable
     readonly Planting planting = new();
     readonly string path = Path.Combine(Directory.CreateTempSubdirectory("atomic-").FullName, "file");
 
+    string[] names => [.. Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!).Select(Path.GetFileName)!];
+
     [Theory]
     [MemberData(nameof(Planting.replaceable), MemberType = typeof(Planting))]
-    public void WhatStandsAtTheFileOrItsDraftIsReplacedNotWrittenThrough(Planted kind)
+    public void WhatStandsAtTheFileIsReplacedNotWrittenThrough(Planted kind)
     {
-        foreach (string planted in (string[])[path, path + ".tmp"])
-        {
-            planting.Plant(kind, planted);
+        planting.Plant(kind, path);
 
-            AtomicFile.Write(path, "new");
+        AtomicFile.Write(path, "new");
 
-            Assert.True(RegularFile.Is(path));
-            Assert.Equal("new", File.ReadAllText(path));
-            Assert.False(Path.Exists(path + ".tmp"));
-            planting.AssertUnharmed();
-            File.Delete(path);
-        }
+        Assert.True(RegularFile.IsItself(path));
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal(["file"], names);
+        planting.AssertUnharmed();
+    }
+
+    [Theory]
+    [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
+    public void WhatStandsAtTheDraftsNameIsLeftAloneAndTheFileWrittenAllTheSame(Planted kind)
+    {
+        string draft = path + ".tmp";
+        planting.Plant(kind, draft);
+        var planted = new FileInfo(draft).LinkTarget;
+
+        AtomicFile.Write(path, "first");
+        AtomicFile.Write(path, "second");
+
+        Assert.True(RegularFile.IsItself(path));
+        Assert.Equal("second", File.ReadAllText(path));
+        Assert.Equal(["file", "file.tmp"], names.Order());
+        Assert.Equal(planted, new FileInfo(draft).LinkTarget);
+        if (kind == Planted.Folder)
+            Assert.True(Directory.Exists(Path.Combine(draft, "inside")));
+        planting.AssertUnharmed();
+    }
+
+    [Fact]
+    public void AWriteThatFailsTakesItsDraftAway()
+    {
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, "new"));
+
+        Assert.Equal(["file"], names);
+        Assert.True(Directory.Exists(Path.Combine(path, "inside")));
     }
 
     public void Dispose()

@@ -56,19 +56,24 @@ public class PrefsTests
 
     [Theory]
     [MemberData(nameof(Planting.replaceable), MemberType = typeof(Planting))]
-    public void WhatIsNoFileIsNamedAndGivesDefaultsUntilAChangeReplacesIt(Planted kind)
+    public void ALinkToAFileIsReadAndAnythingElseIsNamedAndGivesDefaultsUntilAChangeReplacesIt(Planted kind)
     {
         using var host = new HeadlessHost();
         using var planting = new Planting();
         const string Outside = """{"count":{"int":5}}""";
         planting.Plant(kind, Path.Combine(host.device.dataFolder, Prefs.FileName), Outside);
 
-        Assert.Equal(9, Prefs.GetInt("count", 9));
-        Assert.Contains(Prefs.FileName, Assert.Single(host.TakeErrors()));
+        Assert.Equal(Planting.LeadsToTheVictim(kind) ? 5 : 9, Prefs.GetInt("count", 9));
+        var errors = host.TakeErrors();
+        if (Planting.LeadsToTheVictim(kind) || Planting.LeadsNowhere(kind))
+            Assert.Empty(errors);
+        else
+            Assert.Contains(Prefs.FileName, Assert.Single(errors));
         Prefs.SetInt("count", 2);
         host.Restart();
 
         Assert.Equal(2, Prefs.GetInt("count"));
+        Assert.True(RegularFile.IsItself(Path.Combine(host.device.dataFolder, Prefs.FileName)));
         Assert.Empty(host.TakeErrors());
         planting.AssertUnharmed();
     }

@@ -18,13 +18,34 @@ public sealed class RegularFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
-    public void AnythingElseIsRefusedUnopened(Planted kind)
+    public void ALinkToAFileIsReadAsThatFileAndAnythingElseIsRefusedUnopened(Planted kind)
     {
-        planting.Plant(kind, path);
+        planting.Plant(kind, path, "the player's own");
 
-        Assert.False(RegularFile.Is(path));
-        Assert.Contains(path, Assert.Throws<IOException>(() => RegularFile.OpenRead(path)).Message);
+        if (Planting.LeadsToTheVictim(kind))
+        {
+            Assert.True(RegularFile.Is(path));
+            Assert.Equal("the player's own", RegularFile.ReadAllText(path));
+        }
+        else
+        {
+            Assert.False(RegularFile.Is(path));
+            Assert.Contains(path, Assert.Throws<IOException>(() => RegularFile.OpenRead(path)).Message);
+        }
+        Assert.False(RegularFile.IsItself(path));
+        Assert.Equal(!Planting.LeadsNowhere(kind), RegularFile.Exists(path));
         planting.AssertUnharmed();
+    }
+
+    [Fact]
+    public void LinksInALoopAreRefused()
+    {
+        File.CreateSymbolicLink(path, path + ".other");
+        File.CreateSymbolicLink(path + ".other", path);
+
+        Assert.True(RegularFile.Exists(path));
+        Assert.False(RegularFile.Is(path));
+        Assert.Throws<IOException>(() => RegularFile.OpenRead(path));
     }
 
     [Fact]

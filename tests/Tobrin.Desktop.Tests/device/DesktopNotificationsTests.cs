@@ -41,7 +41,7 @@ public sealed class DesktopNotificationsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
-    public void WhatIsNoFileInThePlaceOfTheAgendaIsNamedAndNeitherReadNorWrittenThrough(Planted kind)
+    public void ALinkToAFileIsReadAndAnythingElseIsNamedAndNeitherIsWrittenThrough(Planted kind)
     {
         using var planting = new Planting();
         string path = Path.Combine(host.device.dataFolder, DesktopNotifications.FileName);
@@ -49,8 +49,11 @@ public sealed class DesktopNotificationsTests : IDisposable
 
         var run = StartRun();
         run.ShowDue(DateTime.UtcNow.AddHours(2));
-        Assert.Empty(shown);
-        Assert.Contains(DesktopNotifications.FileName, Assert.Single(host.device.log).text);
+        Assert.Equal(Planting.LeadsToTheVictim(kind) ? ["Outside 0"] : [], shown);
+        if (Planting.LeadsToTheVictim(kind) || Planting.LeadsNowhere(kind))
+            Assert.Empty(host.device.log);
+        else
+            Assert.Contains(DesktopNotifications.FileName, Assert.Single(host.device.log).text);
         run.Schedule(DueIn(hours: 1, "Fresh"));
 
         planting.AssertUnharmed();

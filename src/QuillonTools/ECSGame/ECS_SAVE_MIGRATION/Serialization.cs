@@ -66,7 +66,8 @@ public static class Serialization
             standing = Standing.Own;
             return true;
         }
-        if (migrationFailing && BuildModeSettings.release)
+        // A link can lead to any file of the player's, which is not sent without their asking.
+        if (migrationFailing && BuildModeSettings.release && !RegularFile.IsLink(path))
             SendSaveToDeveloper("Broken save");
         return false;
     }

@@ -64,7 +64,7 @@ public class ConfigExportImport : SceneComponent
         string.IsNullOrEmpty(text) ? -1 : StringUtils.Count(text, BlockEnd);
 
     /// <exception cref="IOException">A folder, a link, a pipe, a device or a file too large stands in its place.</exception>
-    public static string? TryReadFile() => Path.Exists(path) ? RegularFile.ReadAllText(path) : null;
+    public static string? TryReadFile() => RegularFile.Exists(path) ? RegularFile.ReadAllText(path) : null;
 
     public static void Save() => AtomicFile.Write(path, Export());
 

@@ -108,9 +108,7 @@ public class BrokenSaveTests
     {
         using var host = Start();
         host.UseBuildMode(mode);
-        host.device.WriteFile("settings/BuildInfo.json", """{ "readyToRelease": true }""");
-        foreach (string name in new[] { "SMTP_HOST", "SMTP_ACCOUNT", "SMTP_PASSWORD", "MAIL_RECEIVER" })
-            host.device.environment["BARE_" + name] = name;
+        AllowMail(host);
         host.RestartOn(Bytes(1, 2));
         host.Frames(2);
 
@@ -190,10 +188,11 @@ public class BrokenSaveTests
 
     [Theory]
     [MemberData(nameof(Planting.replaceable), MemberType = typeof(Planting))]
-    public void ALinkOrAPipeInThePlaceOfTheSaveIsNeitherReadNorWrittenButMovedAside(Planted kind)
+    public void ALinkToASaveLoadsAndAnythingElseIsMovedAsideUnread(Planted kind)
     {
         using var host = Start();
         using var planting = new Planting();
+        AllowMail(host);
         string planted = Path.Combine(host.device.dataFolder, "SaveWorld.dat");
         host.KillAndRestart(() =>
         {
@@ -202,14 +201,44 @@ public class BrokenSaveTests
         });
         Serialization.SendSaveToDeveloper("from debug panel");
 
-        host.Frame();
+        host.Frames(2);
 
-        Assert.True(GameRoot.instance.firstLaunch);
-        Assert.Contains("SaveWorld.dat is not a regular file", Assert.Single(host.TakeErrors()));
         string kept = Path.Combine(host.device.dataFolder, "SaveWorld.broken.dat");
-        Assert.True(Path.Exists(kept) && !RegularFile.Is(kept));
-        Assert.True(RegularFile.Is(Serialization.path));
+        if (Planting.LeadsToTheVictim(kind))
+        {
+            Assert.False(GameRoot.instance.firstLaunch);
+            Assert.Empty(host.TakeErrors());
+            Assert.Equal(save, Convert.FromBase64String(Assert.Single(host.device.outbox.sent).mail.body));
+            Assert.False(Path.Exists(kept));
+        }
+        else
+        {
+            Assert.True(GameRoot.instance.firstLaunch);
+            Assert.Contains("SaveWorld.dat is not a regular file", Assert.Single(host.TakeErrors()));
+            Assert.Empty(host.device.outbox.sent);
+            Assert.True(Path.Exists(kept) && !RegularFile.IsItself(kept));
+        }
+        // The next save takes the place of the link: nothing is written through one.
+        Assert.True(RegularFile.IsItself(Serialization.path));
+        planting.AssertUnharmed();
+    }
+
+    [Fact]
+    public void ABrokenSaveBehindALinkIsKeptAsTheLinkAndNeverMailed()
+    {
+        using var host = Start();
+        using var planting = new Planting();
+        host.UseBuildMode(BuildModeType.Release);
+        AllowMail(host);
+        host.KillAndRestart(() => planting.Plant(Planted.Link, Serialization.path, save[..^1]));
+
+        host.Frames(2);
+
+        Assert.Single(host.TakeErrors());
+        Assert.True(Serialization.migrationFailing);
         Assert.Empty(host.device.outbox.sent);
+        string kept = Path.Combine(host.device.dataFolder, "SaveWorld.broken.dat");
+        Assert.Equal(planting.victim, new FileInfo(kept).LinkTarget);
         planting.AssertUnharmed();
     }
 
@@ -243,20 +272,18 @@ public class BrokenSaveTests
     }
 
     [Fact]
-    public void ASaveThatTheDiskRefusesIsLoggedAndTriedAgain()
+    public void AFolderAtTheDraftsNameNeitherStopsASaveNorIsTouched()
     {
         using var host = Start();
         host.RestartOn(save);
         ECSUtils.CreateEntity(new Cow());
-        var obstacle = Directory.CreateDirectory(Serialization.path + ".tmp");
+        host.device.WriteFile("SaveWorld.dat.tmp/note", "mine");
 
         host.Frames(2);
-        Assert.StartsWith("The game is not saved", Assert.Single(host.TakeErrors()));
-        Assert.Equal(save, host.ReadFile("SaveWorld.dat"));
-
-        obstacle.Delete();
         host.Restart();
+
         Assert.Equal(2, ECSUtils.CountEntitiesWith<Cow>());
+        Assert.Equal("mine"u8.ToArray(), host.ReadFile("SaveWorld.dat.tmp/note"));
     }
 
     [Fact]
@@ -284,6 +311,13 @@ public class BrokenSaveTests
 
         Assert.Contains("InvalidOperationException: caught in the act", host.TakeErrors());
         Assert.Equal(save, host.ReadFile("SaveWorld.dat"));
+    }
+
+    static void AllowMail(HeadlessHost host)
+    {
+        host.device.WriteFile("settings/BuildInfo.json", """{ "readyToRelease": true }""");
+        foreach (string name in new[] { "SMTP_HOST", "SMTP_ACCOUNT", "SMTP_PASSWORD", "MAIL_RECEIVER" })
+            host.device.environment["BARE_" + name] = name;
     }
 
     static void AssertNewGameBeside(HeadlessHost host, byte[] broken)

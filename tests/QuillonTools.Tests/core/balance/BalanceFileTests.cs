@@ -69,19 +69,30 @@ public class BalanceFileTests
 
     [Theory]
     [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
-    public void WhatIsNoFileInThePlaceOfTheBalanceFileIsNamedAtTheStartAndOnLoad(Planted kind)
+    public void ALinkToAFileAppliesAndAnythingElseIsNamedAtTheStartAndOnLoad(Planted kind)
     {
         using var rig = Start();
         using var planting = new Planting();
 
         rig.host.Restart(() => planting.Plant(kind, ConfigExportImport.path, Tuned));
 
-        // Each class of config reads the file for itself.
-        var errors = rig.host.TakeErrors();
-        Assert.Equal(2, errors.Count);
-        Assert.All(errors, error => Assert.Contains("SaveBalance.dat is not a regular file", error));
-        Assert.Contains("SaveBalance.dat", Assert.Throws<IOException>(ConfigExportImport.Load).Message);
-        Assert.Equal((1, 1), prices);
+        if (Planting.LeadsToTheVictim(kind) || Planting.LeadsNowhere(kind))
+        {
+            Assert.Empty(rig.host.TakeErrors());
+            Assert.Equal(Planting.LeadsToTheVictim(kind) ? (2.5f, 3.5f) : (1, 1), prices);
+            (Apples.instance.price, Pears.instance.price) = (1, 1);
+            ConfigExportImport.Load();
+            Assert.Equal(Planting.LeadsToTheVictim(kind) ? (2.5f, 3.5f) : (1, 1), prices);
+        }
+        else
+        {
+            // Each class of config reads the file for itself.
+            var errors = rig.host.TakeErrors();
+            Assert.Equal(2, errors.Count);
+            Assert.All(errors, error => Assert.Contains("SaveBalance.dat is not a regular file", error));
+            Assert.Contains("SaveBalance.dat", Assert.Throws<IOException>(ConfigExportImport.Load).Message);
+            Assert.Equal((1, 1), prices);
+        }
         planting.AssertUnharmed();
     }
 

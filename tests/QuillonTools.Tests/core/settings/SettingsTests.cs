@@ -36,15 +36,19 @@ public class SettingsTests
 
     [Theory]
     [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
-    public void WhatIsNoFileInThePlaceOfAnOverrideIsNamedAndTheShippedValuesStand(Planted kind)
+    public void ALinkToAFileOverridesAndAnythingElseIsNamedAndTheShippedValuesStand(Planted kind)
     {
         using var rig = new ServiceRig(assets: shipped);
         using var planting = new Planting();
         const string Outside = """{"appleAppId":"7"}""";
         planting.Plant(kind, Path.Combine(rig.device.dataFolder, "settings", "QLTSettings.json"), Outside);
 
-        Assert.Equal("42", QLTSettings.instance.appleAppId);
-        Assert.Contains("QLTSettings.json", Assert.Single(rig.host.TakeErrors()));
+        Assert.Equal(Planting.LeadsToTheVictim(kind) ? "7" : "42", QLTSettings.instance.appleAppId);
+        var errors = rig.host.TakeErrors();
+        if (Planting.LeadsToTheVictim(kind) || Planting.LeadsNowhere(kind))
+            Assert.Empty(errors);
+        else
+            Assert.Contains("QLTSettings.json", Assert.Single(errors));
         planting.AssertUnharmed();
     }
 

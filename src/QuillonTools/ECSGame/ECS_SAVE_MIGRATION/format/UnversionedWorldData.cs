@@ -7,8 +7,8 @@ public sealed class UnversionedWorldData
     public List<UnversionedEntity> entities = [];
 
     /// <summary>
-    /// None for a file that can't be opened, is no regular file or has another header; anything else that is wrong
-    /// with it throws.
+    /// None for a file that can't be opened, is no regular file nor a link to one, or has another header; anything
+    /// else that is wrong with it throws.
     /// </summary>
     public static UnversionedWorldData? LoadVersionIndependant(string path)
     {
