@@ -103,4 +103,67 @@ public class LabelPlacementTests
             return drawn;
         }
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(800, 800)]
+    public void AMoneyPopupWhosePlaceIsOpenIsShownNearIt(int width, int height)
+    {
+        using var game = HeadlessGame.Start();
+        game.device.display.Resize(width, height);
+        game.GiveMoney(1e9);
+        game.Run(0.5f);
+        foreach (int ramp in (int[])[0, 1, 2])
+            game.Click($"Ramp {ramp}/Unlock");
+        while (game.riders.Count < 14)
+        {
+            game.Click("Upgrades/Riders");
+            game.Run(0.6f);
+        }
+
+        int open = 0,
+            hidden = 0;
+        float farthest = 0;
+        var screen = new Rect(Vector2.Zero, Screen.size);
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            if (frame % 30 == 0)
+                game.Tap(game.riders[frame / 30 % game.riders.Count]);
+            else
+                game.Frame();
+
+            var camera = Camera.main!;
+            var taken = controls.Where(game.IsShown).Select(path => game.Find(path).uiRect.screenRect).ToList();
+            var drawn = App
+                .drawList.passes.ToArray()
+                .Single(pass => pass.camera == camera)
+                .canvas.commands.ToArray()
+                .Where(command => command.graphic is WorldText)
+                .ToDictionary(command => command.graphic, command => command.map.BoundsOf(command.graphic.rect));
+            foreach (var popup in Scenes.FindAll<MoneyPopup>())
+            {
+                // Its own place, a little over the rider, as large as the figure grows.
+                var text = popup.sceneObject.FindInChildren<WorldText>()!;
+                // Unless it has shrunk away at the end.
+                if (text.transform.localScale.X == 0)
+                    continue;
+                var middle = camera.WorldToScreen(popup.transform.PointToWorld(new Vector3(0, 1.1f, 0)));
+                float pixelsPerUnit = Screen.height / (2 * camera.HalfExtentsAt(middle.Z).Y);
+                var size = new Vector2(text.preferredWidth, text.fontSize * 1.2f) * 0.01f * pixelsPerUnit;
+                var place = new Rect(middle.xy - size / 2, size);
+                if (screen.Intersection(place).size != place.size || taken.Any(place.Overlaps))
+                    continue;
+                open++;
+                if (drawn.TryGetValue(text, out var rect))
+                    farthest = MathF.Max(farthest, Vector2.Distance(rect.center, place.center) / place.height);
+                else
+                    hidden++;
+            }
+        }
+
+        Assert.True(open > 500, $"{open} pop-ups in open places");
+        Assert.True(hidden == 0, $"{hidden} of {open} pop-ups in open places hidden ({100.0 * hidden / open:F0} %)");
+        Assert.True(farthest < 6, $"a pop-up was shown {farthest} of its heights from its place");
+    }
 }

@@ -8,15 +8,15 @@ namespace Tobrin;
 /// </summary>
 public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>Pixels that a tag may creep on the screen and still stand still.</summary>
-    const float Creep = 3;
+    /// <summary>Pixels a second that a still tag may drift on the screen: half a pixel a frame at 60 Hz.</summary>
+    const float Drift = 30;
 
-    /// <summary>Real seconds that a tag must stand still before it takes a press.</summary>
-    const float SettleTime = 0.4f;
+    /// <summary>Real seconds that a tag must stand still before it takes a press; a click comes later than that.</summary>
+    const float SettleTime = 0.05f;
 
     CanvasGroup group = null!;
     Canvas? canvas;
-    Vector2? restingPlace;
+    Vector2? lastPlace;
     float stillFor;
     bool isPressed;
     bool isPressSpoiled;
@@ -35,7 +35,7 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
         group = sceneObject.FindComponent<CanvasGroup>() ?? sceneObject.Add(new CanvasGroup());
 
     /// <summary>A tag that shows up in place has not swept under anybody's finger.</summary>
-    protected override void OnEnabled() => (restingPlace, stillFor) = (null, SettleTime);
+    protected override void OnEnabled() => (lastPlace, stillFor) = (null, SettleTime);
 
     protected override void OnStarted() => canvas = sceneObject.FindInParents<Canvas>();
 
@@ -49,9 +49,10 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
         }
         // A press counts only if it begins and ends while the tag has stood still a moment, with the trick camera off.
         var place = CameraSwitch.instance.Camera.WorldToScreen(transform.position).xy;
-        restingPlace ??= place;
-        if (CameraSwitch.instance.isFollowingTrick || Vector2.Distance(place, restingPlace.Value) > Creep)
-            (restingPlace, stillFor) = (place, 0);
+        float moved = Vector2.Distance(place, lastPlace ?? place);
+        lastPlace = place;
+        if (CameraSwitch.instance.isFollowingTrick || moved > Drift * Clock.realDeltaTime)
+            stillFor = 0;
         else
             stillFor += Clock.realDeltaTime;
 

@@ -2,8 +2,9 @@ namespace Tobrin.Content;
 
 /// <summary>
 /// Moves a label in the park, across the screen, the least way out from under the interface; money pop-ups also keep
-/// clear of the ones already up, so that a row of riders earning at one spot leaves a readable stack. A label that
-/// finds no room is hidden.
+/// clear of the ones already up, so that a row of riders earning at one spot leaves a readable stack. A label is never
+/// hidden for lack of room: a pop-up that finds none overlaps the other pop-ups, and failing that the interface, and a
+/// tag that finds none stays at its own place.
 /// </summary>
 sealed class ClearOfInterface : SceneComponent
 {
@@ -19,6 +20,9 @@ sealed class ClearOfInterface : SceneComponent
     /// <summary>For the same reason, the gap between pop-ups side by side, as a share of their height.</summary>
     const float SideGap = 0.6f;
 
+    /// <summary>Pixels of rounding that a place on the screen may be out by.</summary>
+    const float Rounding = 0.01f;
+
     static readonly List<ClearOfInterface> popups = [];
 
     // Scratch lists, so that a frame allocates nothing.
@@ -30,7 +34,7 @@ sealed class ClearOfInterface : SceneComponent
     public UIRect? area;
     public WorldText? text;
 
-    /// <summary>A tag's canvas, switched off while the tag finds no room.</summary>
+    /// <summary>A tag's canvas, which is off outside play.</summary>
     public Canvas? canvas;
 
     Vector3 home;
@@ -80,13 +84,19 @@ sealed class ClearOfInterface : SceneComponent
         else
             taken.Clear();
         KeepsLabelsAway.AddAreasFor(isTag: !isPopup, taken);
-        var clear = ClearPlace(rect, taken, isPopup ? SidewaysCost : 1);
-        if (clear is { } nudge)
-        {
-            transform.position += WorldOffset(camera, nudge);
-            screenRect = new Rect(rect.min + nudge, rect.size);
-        }
-        Show(clear is not null);
+        var nudge =
+            ClearPlace(rect, taken, isPopup ? SidewaysCost : 1)
+            ?? (isPopup ? ClearPlace(rect, ControlsAlone(), SidewaysCost) : null)
+            ?? Vector2.Zero;
+        transform.position += WorldOffset(camera, nudge);
+        screenRect = new Rect(rect.min + nudge, rect.size);
+    }
+
+    static List<Rect> ControlsAlone()
+    {
+        taken.Clear();
+        KeepsLabelsAway.AddAreasFor(isTag: false, taken);
+        return taken;
     }
 
     List<Rect> TakeOlderPopups()
@@ -103,18 +113,11 @@ sealed class ClearOfInterface : SceneComponent
         return taken;
     }
 
-    void Show(bool shown)
-    {
-        if (canvas is not null && !shown)
-            canvas.isEnabled = false;
-        if (text is not null)
-            text.isEnabled = shown;
-    }
-
     Rect? MeasureOnScreen(Camera camera)
     {
+        // Where the tag stands unpressed, so that its squash under a finger neither moves it nor stirs its stillness.
         if (area is not null)
-            return area.screenRect is { width: > 0 } rect ? rect : null;
+            return area.screenRect is { width: > 0 } rect ? Unpressed(rect, area.localScale.X) : null;
         if (text is null)
             return null;
         var middle = camera.WorldToScreen(text.transform.position);
@@ -125,6 +128,13 @@ sealed class ClearOfInterface : SceneComponent
         float scale = text.transform.parent?.worldScale.X ?? 1;
         var size = new Vector2(text.preferredWidth, text.fontSize * 1.2f) * 0.01f * scale * pixelsPerUnit;
         return new Rect(middle.xy - size / 2, size);
+    }
+
+    /// <summary>A button squashes about its middle.</summary>
+    static Rect Unpressed(Rect rect, float scale)
+    {
+        var size = rect.size / scale;
+        return new Rect(rect.center - size / 2, size);
     }
 
     /// <summary>
@@ -163,13 +173,17 @@ sealed class ClearOfInterface : SceneComponent
         foreach (float y in up)
         {
             var shift = new Vector2(x, y);
-            var moved = new Rect(rect.min + shift, rect.size);
+            // A hair smaller, so that a place just touching a neighbour or the screen's edge is not lost to rounding.
+            var moved = new Rect(rect.min + shift, rect.size).Grown(-Rounding);
             float cost = new Vector2(x * sidewaysCost, y).LengthSquared();
-            if (moved.Intersection(screen).size == moved.size && cost < bestCost && !Overlaps(moved, others))
+            if (Holds(screen, moved) && cost < bestCost && !Overlaps(moved, others))
                 (best, bestCost) = (shift, cost);
         }
         return best;
     }
+
+    static bool Holds(Rect outer, Rect inner) =>
+        inner.xMin >= outer.xMin && inner.yMin >= outer.yMin && inner.xMax <= outer.xMax && inner.yMax <= outer.yMax;
 
     static bool Overlaps(Rect rect, List<Rect> others)
     {

@@ -1,0 +1,109 @@
+using HcUtils;
+using QuillonTools.ECSGame.Upgradable;
+
+namespace Tobrin.Tests;
+
+public class PriceTagTests
+{
+    /// <summary>What each ramp has been bought up to: "-" while locked, else its level.</summary>
+    static string RampsBought()
+    {
+        var ramps = GameRoot.instance.Require<RampController>();
+        return string.Join(
+            " ",
+            ramps.ramps.Select(ramp =>
+                ramp.IsLocked() ? "-" : $"{ramps.GetRampLevel(ramp.GetComponentData<Ramp>().ind)}"
+            )
+        );
+    }
+
+    /// <summary>Whether one click on the tag bought it, or why it could not be clicked.</summary>
+    static string Buy(HeadlessGame game, string tag)
+    {
+        if (!game.IsShown(tag) || game.Find(tag).FindInParents<Canvas>() is { isEnabled: false })
+            return "hidden";
+        string before = RampsBought();
+        try
+        {
+            game.Click(tag);
+        }
+        catch (InvalidOperationException)
+        {
+            return "covered";
+        }
+        return RampsBought() == before ? "refused" : "bought";
+    }
+
+    [Theory]
+    [InlineData(320, 480)]
+    [InlineData(360, 640)]
+    [InlineData(450, 800)]
+    [InlineData(480, 800)]
+    [InlineData(500, 800)]
+    [InlineData(540, 960)]
+    [InlineData(600, 740)]
+    [InlineData(600, 840)]
+    [InlineData(700, 800)]
+    [InlineData(800, 800)]
+    [InlineData(1000, 800)]
+    [InlineData(800, 480)]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    public void EveryTagAtRestIsShownAndOneClickBuysIt(int width, int height)
+    {
+        using var game = HeadlessGame.Start();
+        game.device.display.Resize(width, height);
+        game.GiveMoney(1e7);
+        game.Run(1.5f);
+
+        var bought = Enumerable.Range(0, 3).Select(ramp => Buy(game, $"Ramp {ramp}/Unlock")).ToList();
+        game.Run(1.5f);
+        bought.AddRange(Enumerable.Range(0, 3).Select(ramp => Buy(game, $"Ramp {ramp}/Upgrade")));
+
+        Assert.Equal(string.Join(" ", Enumerable.Repeat("bought", 6)), string.Join(" ", bought));
+        Assert.Equal("1 1 1", RampsBought());
+    }
+
+    /// <summary>Runs until the tag, having moved, stands still on the screen: under half a pixel in a frame.</summary>
+    static float UntilAtRest(HeadlessGame game, string tag)
+    {
+        Vector2 Place() => game.CentreOf(game.Find(tag));
+        float moved = 0,
+            since = Clock.realTime;
+        for (var last = Place(); moved >= 0.5f || Clock.realTime - since < 0.1f; last = Place())
+        {
+            game.Frame();
+            moved = Vector2.Distance(Place(), last);
+        }
+        return Clock.realTime - since;
+    }
+
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("trick")]
+    public void AClickTheMomentATagComesToRestBuysIt(string move)
+    {
+        using var game = HeadlessGame.Start();
+        game.GiveMoney(1e7);
+        game.Run(1.5f);
+        var centre = Screen.size / 2;
+        var before = game.CentreOf(game.Find("Ramp 0/Unlock"));
+        if (move == "drag")
+            game.Drag(centre, centre + new Vector2(80, 40));
+        else
+        {
+            game.Tap(game.firstRider);
+            game.RunUntil(() => !CameraSwitch.instance.isFollowingTrick);
+        }
+
+        float took = UntilAtRest(game, "Ramp 0/Unlock");
+        game.Run(0.1f);
+
+        // The view glides back from a trick; a drag carries it along under the finger.
+        Assert.True(
+            move == "drag" ? Vector2.Distance(before, game.CentreOf(game.Find("Ramp 0/Unlock"))) > 50 : took > 0.5f
+        );
+        Assert.Equal("bought", Buy(game, "Ramp 0/Unlock"));
+    }
+}
