@@ -104,7 +104,7 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     static void DropBeyondCount(Agenda agenda)
     {
         while (agenda.waiting.Count > MostWaiting)
-            DropOldest(agenda, $"more than {MostWaiting} are waiting");
+            Drop(agenda, 0, $"more than {MostWaiting} are waiting");
     }
 
     /// <summary>Texts that the file escapes can grow several times over, so the file itself is measured.</summary>
@@ -112,19 +112,24 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     {
         while (true)
         {
-            byte[] file = JsonSerializer.SerializeToUtf8Bytes(agenda, strict);
+            byte[] file = FileOf(agenda.waiting);
             if (file.Length <= MostBytes || agenda.waiting.Count == 0)
                 return file;
-            DropOldest(agenda, $"the scheduled notifications would take more than {MostBytes} bytes");
+            // One that can't fit even alone goes first, rather than every one before it.
+            int tooLarge = agenda.waiting.FindIndex(entry => FileOf([entry]).Length > MostBytes);
+            Drop(agenda, Math.Max(tooLarge, 0), $"the scheduled notifications would take more than {MostBytes} bytes");
         }
     }
 
-    static void DropOldest(Agenda agenda, string reason)
+    byte[] FileOf(List<Entry> waiting) =>
+        JsonSerializer.SerializeToUtf8Bytes(new Agenda { lastId = agenda.lastId, waiting = waiting }, strict);
+
+    static void Drop(Agenda agenda, int index, string reason)
     {
         Log.Warning(
-            $"The notification \"{NotificationService.Shortened(agenda.waiting[0].title)}\" is dropped: {reason}"
+            $"The notification \"{NotificationService.Shortened(agenda.waiting[index].title)}\" is dropped: {reason}"
         );
-        agenda.waiting.RemoveAt(0);
+        agenda.waiting.RemoveAt(index);
     }
 
     sealed record Entry(int id, string title, string body, DateTime dueUtc);

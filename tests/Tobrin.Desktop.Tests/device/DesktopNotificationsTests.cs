@@ -120,6 +120,20 @@ public sealed class DesktopNotificationsTests : IDisposable
         Assert.Equal(kept.Select(i => $"Long {i}"), shown);
     }
 
+    [Fact]
+    public void OneTooLargeToBeKeptEvenAloneIsDroppedAndTheOthersStay()
+    {
+        var run = StartRun();
+        run.Schedule(DueIn(hours: 1, "Small"));
+        run.Schedule(DueIn(hours: 1, "Huge", body: new string('x', DesktopNotifications.MostBytes)));
+        run.Schedule(DueIn(hours: 1, "After"));
+
+        StartRun().ShowDue(DateTime.UtcNow.AddHours(2));
+
+        Assert.Equal(["Small", "After"], shown);
+        Assert.Contains("\"Huge\"", Assert.Single(host.device.log).text);
+    }
+
     [Theory]
     [InlineData(500, 484)]
     [InlineData(20_000, 0)]
