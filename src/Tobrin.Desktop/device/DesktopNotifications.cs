@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tobrin.Desktop;
@@ -17,10 +18,15 @@ sealed class DesktopNotifications(string dataFolder, Action<string, string> show
     public const int MostWaiting = 16;
     public const int MostBytes = 64 << 10;
 
+    /// <summary>
+    /// Letters outside ASCII are written as they are, so a file that was read is no larger when written back. The file
+    /// is only ever read as JSON, never put into a page.
+    /// </summary>
     static readonly JsonSerializerOptions strict = new()
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     readonly string path = Path.Combine(dataFolder, FileName);

@@ -43,13 +43,14 @@ public class NotificationTests
     }
 
     [Fact]
-    public void FixedContentIsSentOnceAndAgainOnlyAfterBeingUnwanted()
+    public void FixedContentIsSentOnceAndNotAgainWhenWantedAgainUntilItChanges()
     {
         using var rig = Start();
         var scheduled = rig.device.notifications.scheduled;
-        Add(() => noon);
+        var when = noon;
+        Add(() => when);
         rig.host.Restart();
-        Add(() => noon);
+        Add(() => when);
         Assert.Equal([1], scheduled.Keys);
 
         isWanted = false;
@@ -58,6 +59,10 @@ public class NotificationTests
         Assert.Equal(-1, Prefs.GetInt("back"));
 
         isWanted = true;
+        PushNotificationsManager.DebugScheduleNotifications();
+        Assert.Empty(scheduled);
+
+        when = noon.AddHours(1);
         PushNotificationsManager.DebugScheduleNotifications();
         Assert.Equal([2], scheduled.Keys);
     }

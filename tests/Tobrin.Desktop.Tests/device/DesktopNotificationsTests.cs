@@ -93,10 +93,10 @@ public sealed class DesktopNotificationsTests : IDisposable
         Assert.InRange(line.Length, 0, 200);
     }
 
-    // Texts are escaped in the file, so a letter outside ASCII takes six bytes there.
+    // A control character is escaped in the file, so it takes six bytes there.
     [Theory]
     [InlineData('x', 5_000)]
-    [InlineData('é', 1_000)]
+    [InlineData('\u0001', 1_000)]
     public void AFileThatWouldBeTooLargeLosesItsOldestEntriesEachNamedAndTheNextStartTakesTheRest(
         char letter,
         int length
@@ -134,6 +134,22 @@ public sealed class DesktopNotificationsTests : IDisposable
         Assert.Contains("\"Huge\"", Assert.Single(host.device.log).text);
     }
 
+    [Fact]
+    public void AFileFromElsewhereThatIsReadIsWrittenBackWholeWithItsLettersOutsideAscii()
+    {
+        string body = new('é', 5_000);
+        string path = Path.Combine(host.device.dataFolder, DesktopNotifications.FileName);
+        File.WriteAllText(path, Agenda(6, "Due", body));
+        Assert.InRange(new FileInfo(path).Length, 60_000, DesktopNotifications.MostBytes - 1_000);
+
+        var run = StartRun();
+        run.Schedule(DueIn(hours: 3, "New"));
+        StartRun().ShowDue(DateTime.UtcNow.AddHours(4));
+
+        Assert.Empty(host.device.log);
+        Assert.Equal(["Due 0", "Due 1", "Due 2", "Due 3", "Due 4", "Due 5", "New"], shown);
+    }
+
     [Theory]
     [InlineData(500, 484)]
     [InlineData(20_000, 0)]
@@ -155,13 +171,13 @@ public sealed class DesktopNotificationsTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>The file of an earlier run, with notifications due one a second from an hour on.</summary>
-    static string Agenda(int count, string title)
+    static string Agenda(int count, string title, string body = "")
     {
         var start = DateTime.UtcNow.AddHours(1);
         var entries = Enumerable
             .Range(0, count)
             .Select(i =>
-                $$"""{"id":{{i + 1}},"title":"{{title}} {{i}}","body":"","dueUtc":"{{start.AddSeconds(i):O}}"}"""
+                $$"""{"id":{{i + 1}},"title":"{{title}} {{i}}","body":"{{body}}","dueUtc":"{{start.AddSeconds(i):O}}"}"""
             );
         return $$"""{"lastId":{{count}},"waiting":[{{string.Join(',', entries)}}]}""";
     }
