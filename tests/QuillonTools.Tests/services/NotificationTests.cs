@@ -43,14 +43,13 @@ public class NotificationTests
     }
 
     [Fact]
-    public void FixedContentIsSentOnceAndNotAgainWhenWantedAgainUntilItChanges()
+    public void FixedContentIsSentOnceAndAgainOnlyAfterBeingUnwanted()
     {
         using var rig = Start();
         var scheduled = rig.device.notifications.scheduled;
-        var when = noon;
-        Add(() => when);
+        Add(() => noon);
         rig.host.Restart();
-        Add(() => when);
+        Add(() => noon);
         Assert.Equal([1], scheduled.Keys);
 
         isWanted = false;
@@ -59,10 +58,6 @@ public class NotificationTests
         Assert.Equal(-1, Prefs.GetInt("back"));
 
         isWanted = true;
-        PushNotificationsManager.DebugScheduleNotifications();
-        Assert.Empty(scheduled);
-
-        when = noon.AddHours(1);
         PushNotificationsManager.DebugScheduleNotifications();
         Assert.Equal([2], scheduled.Keys);
     }

@@ -39,13 +39,14 @@ public partial class PushNotificationsManager
             Prefs.SetInt(hashId, hash);
         }
 
-        /// <summary>Keeps the content's hash, so that content wanted again unchanged is not sent again.</summary>
+        /// <summary>Also forgets the content, so that the same can be sent again.</summary>
         public void RemoveNotification(int id)
         {
             if (id == None)
                 return;
             manager?.Cancel(id);
             Prefs.SetInt(configId, None);
+            Prefs.SetInt(hashId, None);
         }
     }
 }
