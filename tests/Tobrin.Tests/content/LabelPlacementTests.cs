@@ -85,6 +85,8 @@ public class LabelPlacementTests
                     popup.height
                 );
                 Assert.DoesNotContain(popups.Skip(i + 1), withGap.Overlaps);
+                // Nor may a figure stand against a tag's price.
+                Assert.False(shownTags.Any(tag => withGap.Overlaps(tag.rect)), $"a pop-up at {popup} meets a tag");
             }
         }
         Assert.True(tagsSeen > 500 && popupsSeen > 300, $"{tagsSeen} tags, {popupsSeen} pop-ups");

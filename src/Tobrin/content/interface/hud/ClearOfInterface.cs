@@ -2,9 +2,9 @@ namespace Tobrin.Content;
 
 /// <summary>
 /// Moves a label in the park, across the screen, the least way out from under the interface; money pop-ups also keep
-/// clear of the ones already up, so that a row of riders earning at one spot leaves a readable stack. A label is never
-/// hidden for lack of room: a pop-up that finds none overlaps the other pop-ups, and failing that the interface, and a
-/// tag that finds none stays at its own place.
+/// clear of the ones already up and of the tags, so that a row of riders earning at one spot leaves a readable stack and
+/// no figure reads as part of a price. A label is never hidden for lack of room: a pop-up that finds none overlaps the
+/// other pop-ups and the tags, and failing that the interface, and a tag that finds none stays at its own place.
 /// </summary>
 sealed class ClearOfInterface : SceneComponent
 {
@@ -17,13 +17,14 @@ sealed class ClearOfInterface : SceneComponent
     /// </summary>
     const float SidewaysCost = 3;
 
-    /// <summary>For the same reason, the gap between pop-ups side by side, as a share of their height.</summary>
+    /// <summary>For the same reason, the gap beside a pop-up or a tag that a pop-up keeps, as a share of its height.</summary>
     const float SideGap = 0.6f;
 
     /// <summary>Pixels of rounding that a place on the screen may be out by.</summary>
     const float Rounding = 0.01f;
 
     static readonly List<ClearOfInterface> popups = [];
+    static readonly List<ClearOfInterface> tags = [];
 
     // Scratch lists, so that a frame allocates nothing.
     static readonly List<Rect> taken = [];
@@ -52,13 +53,13 @@ sealed class ClearOfInterface : SceneComponent
 
     protected override void OnEnabled()
     {
-        if (text is not null)
-            popups.Add(this);
+        (text is not null ? popups : tags).Add(this);
     }
 
     protected override void OnDisabled()
     {
         popups.Remove(this);
+        tags.Remove(this);
         amongOthers = null;
     }
 
@@ -73,14 +74,14 @@ sealed class ClearOfInterface : SceneComponent
 
         bool isPopup = text is not null;
         if (isPopup && amongOthers is null)
-            amongOthers = ClearPlace(rect, TakeOlderPopups(), SidewaysCost) is { } offset
+            amongOthers = ClearPlace(rect, TakeOlderPopupsAndTags(), SidewaysCost) is { } offset
                 ? WorldOffset(camera, offset)
                 : Vector3.Zero;
         transform.position += amongOthers ?? Vector3.Zero;
         rect = MeasureOnScreen(camera) ?? rect;
 
         if (isPopup)
-            TakeOlderPopups();
+            TakeOlderPopupsAndTags();
         else
             taken.Clear();
         KeepsLabelsAway.AddAreasFor(isTag: !isPopup, taken);
@@ -99,18 +100,24 @@ sealed class ClearOfInterface : SceneComponent
         return taken;
     }
 
-    List<Rect> TakeOlderPopups()
+    List<Rect> TakeOlderPopupsAndTags()
     {
         taken.Clear();
         foreach (var other in popups)
         {
             if (other == this)
                 break;
-            var rect = other.screenRect;
-            float gap = rect.height * SideGap;
-            taken.Add(rect.width > 0 ? new Rect(rect.x - gap, rect.y, rect.width + 2 * gap, rect.height) : default);
+            taken.Add(WithSideGap(other.screenRect));
         }
+        foreach (var tag in tags)
+            taken.Add(WithSideGap(tag.screenRect));
         return taken;
+    }
+
+    static Rect WithSideGap(Rect rect)
+    {
+        float gap = rect.height * SideGap;
+        return rect.width > 0 ? new Rect(rect.x - gap, rect.y, rect.width + 2 * gap, rect.height) : default;
     }
 
     Rect? MeasureOnScreen(Camera camera)
