@@ -16,12 +16,12 @@ public class UnwritableLogTests
         // By the park's first picture the game has logged, which used to end it.
         window.WaitForPicture("unwritable-log", picture => Assert.True(picture.Pixels.Distinct().Count() > 5000));
         game.WaitUntil(() => File.Exists(save));
-        // The file's own time, since the system stamps files from a coarser clock than the one a test reads.
-        var savedBefore = File.GetLastWriteTimeUtc(save);
+        // Taken away, so that only a save made on quitting can bring it back; a file's time may not tell two saves apart.
+        File.Delete(save);
         game.Send(UnixSignal.Terminate);
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.True(File.GetLastWriteTimeUtc(save) > savedBefore, "it saved when it quit");
+        Assert.True(File.Exists(save), "it saved when it quit");
     }
 
     [LinuxFact]
