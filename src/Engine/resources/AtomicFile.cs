@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Replaces files so that a kill, a full disk or an error leaves the old content or the new, whole. A link in the
-/// place of the file is replaced itself, never written through.
+/// place of the file is replaced itself, never written through. Drafts that kills left are cleared at the next write.
 /// </summary>
 public static class AtomicFile
 {
@@ -27,6 +27,14 @@ public static class AtomicFile
         {
             File.Delete(draft);
             throw;
+        }
+        try
+        {
+            FreshFile.RemoveLeftovers(path, ".tmp");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The file is written; what a kill left is tried again at the next write.
         }
     }
 }

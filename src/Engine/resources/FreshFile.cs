@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 
 namespace Engine;
@@ -35,5 +36,32 @@ public static class FreshFile
         }
     }
 
-    static string RandomPart() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6));
+    /// <summary>
+    /// Removes the files that <see cref="Create"/> made under a name with a random part and that a kill left behind, so
+    /// that they don't pile up. Only such a name is the app's own for sure, and only a plain file there is taken: a
+    /// link, pipe or folder, and whatever stands at the usual name, stay.
+    /// </summary>
+    /// <remarks>For files that one thread alone makes, since a draft that is still being written goes as well.</remarks>
+    public static void RemoveLeftovers(string stem, string suffix)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(stem))!;
+        string name = Path.GetFileName(stem);
+        int length = name.Length + 1 + RandomPartLength + suffix.Length;
+        foreach (string path in Directory.EnumerateFileSystemEntries(folder, $"{name}.*{suffix}"))
+        {
+            // The pattern gives the name and the suffix; what lies between must be a random part.
+            string entry = Path.GetFileName(path);
+            if (
+                entry.Length == length
+                && !entry.AsSpan(name.Length + 1, RandomPartLength).ContainsAnyExcept(hexDigits)
+                && RegularFile.IsItself(path)
+            )
+                File.Delete(path);
+        }
+    }
+
+    const int RandomPartLength = 12;
+    static readonly SearchValues<char> hexDigits = SearchValues.Create("0123456789abcdef");
+
+    static string RandomPart() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(RandomPartLength / 2));
 }

@@ -41,6 +41,23 @@ public sealed class AtomicFileTests : IDisposable
         planting.AssertUnharmed();
     }
 
+    [Theory]
+    [MemberData(nameof(Planting.kinds), MemberType = typeof(Planting))]
+    public void DraftsThatKillsLeftAreClearedByTheNextWriteWhilePlantedThingsStay(Planted kind)
+    {
+        string lookalike = path + ".0123456789ab.tmp";
+        planting.Plant(kind, lookalike);
+        // A kill between a draft and its rename leaves the draft: the first at the usual name, the rest at fresh ones.
+        for (int kill = 0; kill < 3; kill++)
+            FreshFile.Create(path, ".tmp").file.Dispose();
+
+        AtomicFile.Write(path, "new");
+
+        Assert.Equal(["file", "file.0123456789ab.tmp", "file.tmp"], names.Order());
+        Assert.Equal("new", File.ReadAllText(path));
+        planting.AssertUnharmed();
+    }
+
     [Fact]
     public void AWriteThatFailsTakesItsDraftAway()
     {
