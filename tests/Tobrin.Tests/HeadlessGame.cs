@@ -1,5 +1,6 @@
 using QuillonTools.ECSGame.Player.Money;
 using QuillonTools.ECSGame.Tutorial;
+using QuillonTools.ECSGame.Upgradable;
 
 namespace Tobrin.Tests;
 
@@ -47,6 +48,18 @@ public sealed class HeadlessGame(HeadlessDevice device, int seed) : HeadlessHost
     {
         PlayerMoneyController.instance.AddMoney(amount, regular: false);
         Frames(2);
+    }
+
+    /// <summary>What each ramp has been bought up to: "-" while locked, else its level.</summary>
+    public string RampsBought()
+    {
+        var ramps = GameRoot.instance.Require<RampController>();
+        return string.Join(
+            " ",
+            ramps.ramps.Select(ramp =>
+                ramp.IsLocked() ? "-" : $"{ramps.GetRampLevel(ramp.GetComponentData<Ramp>().ind)}"
+            )
+        );
     }
 
     public Ramp Ramp(int ind) => GameRoot.instance.Require<RampController>().GetEntity(ind).GetComponentData<Ramp>();

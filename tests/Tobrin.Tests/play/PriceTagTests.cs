@@ -1,28 +1,15 @@
 using HcUtils;
-using QuillonTools.ECSGame.Upgradable;
 
 namespace Tobrin.Tests;
 
 public class PriceTagTests
 {
-    /// <summary>What each ramp has been bought up to: "-" while locked, else its level.</summary>
-    static string RampsBought()
-    {
-        var ramps = GameRoot.instance.Require<RampController>();
-        return string.Join(
-            " ",
-            ramps.ramps.Select(ramp =>
-                ramp.IsLocked() ? "-" : $"{ramps.GetRampLevel(ramp.GetComponentData<Ramp>().ind)}"
-            )
-        );
-    }
-
     /// <summary>Whether one click on the tag bought it, or why it could not be clicked.</summary>
     static string Buy(HeadlessGame game, string tag)
     {
         if (!game.IsShown(tag) || game.Find(tag).FindInParents<Canvas>() is { isEnabled: false })
             return "hidden";
-        string before = RampsBought();
+        string before = game.RampsBought();
         try
         {
             game.Click(tag);
@@ -31,7 +18,7 @@ public class PriceTagTests
         {
             return "covered";
         }
-        return RampsBought() == before ? "refused" : "bought";
+        return game.RampsBought() == before ? "refused" : "bought";
     }
 
     [Theory]
@@ -62,7 +49,7 @@ public class PriceTagTests
         bought.AddRange(Enumerable.Range(0, 3).Select(ramp => Buy(game, $"Ramp {ramp}/Upgrade")));
 
         Assert.Equal(string.Join(" ", Enumerable.Repeat("bought", 6)), string.Join(" ", bought));
-        Assert.Equal("1 1 1", RampsBought());
+        Assert.Equal("1 1 1", game.RampsBought());
     }
 
     /// <summary>Runs until the tag, having moved, stands still on the screen: under half a pixel in a frame.</summary>

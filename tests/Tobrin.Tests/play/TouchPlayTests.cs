@@ -1,22 +1,10 @@
 using HcUtils;
-using QuillonTools.ECSGame.Upgradable;
 
 namespace Tobrin.Tests;
 
 public class TouchPlayTests
 {
     static readonly Vector2 emptyGround = new(20, 300);
-
-    static string RampsBought()
-    {
-        var ramps = GameRoot.instance.Require<RampController>();
-        return string.Join(
-            " ",
-            ramps.ramps.Select(ramp =>
-                ramp.IsLocked() ? "-" : $"{ramps.GetRampLevel(ramp.GetComponentData<Ramp>().ind)}"
-            )
-        );
-    }
 
     static bool CoversSpot(HeadlessGame game, string tag, Vector2 spot) =>
         game.IsShown(tag) && game.Find(tag).uiRect.screenRect.Contains(spot);
@@ -62,7 +50,7 @@ public class TouchPlayTests
         }
 
         Assert.True(tapsOnATag > 0);
-        Assert.Equal("- - -", RampsBought());
+        Assert.Equal("- - -", game.RampsBought());
         game.Run(0.5f);
         Assert.Equal(-100, game.Earnings(() => game.Click("Ramp 0/Unlock")));
     }
@@ -82,6 +70,6 @@ public class TouchPlayTests
         game.Release(tag);
 
         Assert.True(CameraSwitch.instance.isFollowingTrick);
-        Assert.Equal("- - -", RampsBought());
+        Assert.Equal("- - -", game.RampsBought());
     }
 }
