@@ -68,5 +68,8 @@ readonly record struct TextLine(int start, int end, float width, GlyphStyle larg
 
     /// <summary>A long line of parts joined by hyphens breaks after one; a minus sign before a number never does.</summary>
     static bool IsHyphenInWord(ReadOnlySpan<Glyph> glyphs, int i) =>
-        glyphs[i].codePoint == '-' && i > 0 && !glyphs[i - 1].isBlank;
+        glyphs[i].codePoint == '-'
+        && i > 0
+        && !glyphs[i - 1].isBlank
+        && !(i + 1 < glyphs.Length && glyphs[i + 1].codePoint is >= '0' and <= '9');
 }

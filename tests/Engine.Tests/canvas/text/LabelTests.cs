@@ -12,6 +12,8 @@ public class LabelTests
     [InlineData("0000000000", "00000000|00")]
     [InlineData("one-two-three", "one-two-|three")]
     [InlineData("ab -5000000", "ab |-5000000")]
+    [InlineData("$-5000000", "$-500000|0")]
+    [InlineData("Money: $-5000000", "Money: |$-500000|0")]
     [InlineData("a\r\nb", "a\n|b")]
     [InlineData(null, "")]
     public void TagsAreObeyedOrShownAndLinesBreakBetweenWords(string? text, string shown)
