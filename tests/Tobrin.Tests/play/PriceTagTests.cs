@@ -93,4 +93,62 @@ public class PriceTagTests
         );
         Assert.Equal("bought", Buy(game, "Ramp 0/Unlock"));
     }
+
+    /// <summary>A game with ramp 0 open, whose view has just turned to a tapped rider and whose clock Space has stopped.</summary>
+    /// <remarks>On a narrower screen the view that follows the rider leaves ramp 0 off its edge.</remarks>
+    static HeadlessGame FollowingWithTheClockStopped(int width = 600, int height = 740)
+    {
+        var game = HeadlessGame.Start();
+        game.device.display.Resize(width, height);
+        game.GiveMoney(1e7);
+        game.Run(1.5f);
+        game.Click("Ramp 0/Unlock");
+        game.Run(1.5f);
+        game.Tap(game.firstRider);
+        game.Strike(Key.Space);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(600, 740)]
+    [InlineData(1280, 720)]
+    public void WithTheClockStoppedAStillTagBuysWithOneClickThoughTheViewFollowsATrick(int width, int height)
+    {
+        using var game = FollowingWithTheClockStopped(width, height);
+        // The view goes on turning to the rider, and a tag that it carries still lets taps through.
+        game.Run(0.2f);
+        game.Tap(game.CentreOf(game.Find("Ramp 1/Unlock")));
+        Assert.Equal("0 - -", game.RampsBought());
+
+        UntilAtRest(game, "Ramp 1/Unlock");
+        game.Run(0.1f);
+        Assert.True(GameTime.paused && CameraSwitch.instance.isFollowingTrick);
+        Assert.Equal(
+            (-1000.0, -200.0),
+            (game.Earnings(() => game.Click("Ramp 1/Unlock")), game.Earnings(() => game.Click("Ramp 0/Upgrade")))
+        );
+    }
+
+    /// <summary>Either way the trick camera was free to carry the tag off during part of the press.</summary>
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("running")]
+    public void APressOnATagThatSpaceSplitsWhileTheViewFollowsATrickBuysNothing(string pressedWhile)
+    {
+        using var game = FollowingWithTheClockStopped();
+        UntilAtRest(game, "Ramp 1/Unlock");
+        game.Run(0.1f);
+        if (pressedWhile == "running")
+            game.Strike(Key.Space);
+        var tag = game.CentreOf(game.Find("Ramp 1/Unlock"));
+
+        game.Press(tag);
+        game.Strike(Key.Space);
+        if (pressedWhile == "running")
+            UntilAtRest(game, "Ramp 1/Unlock");
+        game.Release(tag);
+
+        Assert.Equal((pressedWhile == "running", true), (GameTime.paused, CameraSwitch.instance.isFollowingTrick));
+        Assert.Equal("0 - -", game.RampsBought());
+    }
 }

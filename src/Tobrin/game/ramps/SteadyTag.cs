@@ -47,11 +47,13 @@ public class SteadyTag : SceneComponent, IPointerDownHandler, IPointerUpHandler
             OnEnabled();
             return;
         }
-        // A press counts only if it begins and ends while the tag has stood still a moment, with the trick camera off.
+        // A press counts only if it begins and ends while the tag has stood still a moment, and the trick camera, which
+        // may carry it off at any moment, is off or held by the stopped clock.
         var place = CameraSwitch.instance.Camera.WorldToScreen(transform.position).xy;
         float moved = Vector2.Distance(place, lastPlace ?? place);
         lastPlace = place;
-        if (CameraSwitch.instance.isFollowingTrick || moved > Drift * Clock.realDeltaTime)
+        bool mayBeCarried = CameraSwitch.instance.isFollowingTrick && !GameTime.paused;
+        if (mayBeCarried || moved > Drift * Clock.realDeltaTime)
             stillFor = 0;
         else
             stillFor += Clock.realDeltaTime;
