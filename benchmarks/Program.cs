@@ -5,6 +5,7 @@ switch (args)
 {
     case ["headless"]:
         HeadlessFigures.Measure();
+        PopupFigures.Measure();
         break;
     case ["drawn"]:
         DrawnFigures.Measure();
