@@ -5,6 +5,8 @@ switch (args)
 {
     case ["headless"]:
         HeadlessFigures.Measure();
+        break;
+    case ["popups"]:
         PopupFigures.Measure();
         break;
     case ["drawn"]:
