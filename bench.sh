@@ -28,6 +28,7 @@ measure() { dotnet artifacts/benchmarks/Tobrin.Benchmarks.dll "$@" 2>&1 | sed -u
 echo "$(nproc) cores, load $(cut -d' ' -f1 /proc/loadavg)"
 # Saves go to a folder in memory, where there is no disk to wait for.
 TMPDIR=/dev/shm measure headless
+measure popups
 TMPDIR=$scratch measure drawn
 TMPDIR=$scratch measure program artifacts/game/Tobrin.Desktop.dll "$scratch/Xvfb_screen0"
 exit $status

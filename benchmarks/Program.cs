@@ -6,6 +6,9 @@ switch (args)
     case ["headless"]:
         HeadlessFigures.Measure();
         break;
+    case ["popups"]:
+        PopupFigures.Measure();
+        break;
     case ["drawn"]:
         DrawnFigures.Measure();
         break;

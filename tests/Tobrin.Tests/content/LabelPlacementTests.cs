@@ -168,4 +168,36 @@ public class LabelPlacementTests
         Assert.True(hidden == 0, $"{hidden} of {open} pop-ups in open places hidden ({100.0 * hidden / open:F0} %)");
         Assert.True(farthest < 6, $"a pop-up was shown {farthest} of its heights from its place");
     }
+
+    [Fact]
+    public void PlacingACrowdOfMoneyPopupsTakesWorkInStepWithTheirNumber()
+    {
+        var (few, fewUp) = ComparisonsInACrowd(popups: 40);
+        var (many, manyUp) = ComparisonsInACrowd(popups: 400);
+
+        Assert.InRange(fewUp, 30, 50);
+        Assert.InRange(manyUp, 300, 500);
+        // Ten times the pop-ups; a look at every pair would take a hundred times the work.
+        Assert.True(many < 15 * few, $"{few} comparisons a frame with {fewUp} pop-ups up, {many} with {manyUp}");
+    }
+
+    /// <summary>The comparisons in a second of frames while pop-ups keep coming up over one rider.</summary>
+    static (long comparisons, int up) ComparisonsInACrowd(int popups)
+    {
+        using var game = HeadlessGame.Start(skipTutorial: true);
+        var rider = game.riders[0];
+        // A pop-up stays up for its second and a third of one while it fades.
+        float perFrame = popups / (60 * 4 / 3f),
+            owed = 0;
+        long comparisons = 0;
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            for (owed += perFrame; owed >= 1; owed--)
+                rider.ShowFadeText(100);
+            game.Frame();
+            if (frame >= 3 * 60)
+                comparisons += ClearOfInterface.comparisons;
+        }
+        return (comparisons / 60, Scenes.FindAll<MoneyPopup>().Count);
+    }
 }

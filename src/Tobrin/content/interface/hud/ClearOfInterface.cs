@@ -23,13 +23,21 @@ sealed class ClearOfInterface : SceneComponent
     /// <summary>Pixels of rounding that a place on the screen may be out by.</summary>
     const float Rounding = 0.01f;
 
-    static readonly List<ClearOfInterface> popups = [];
     static readonly List<ClearOfInterface> tags = [];
 
     // Scratch lists, so that a frame allocates nothing.
-    static readonly List<Rect> taken = [];
+    static readonly List<Rect> near = [];
+    static readonly List<Rect> inReach = [];
+    static readonly List<Rect> controls = [];
     static readonly List<float> across = [];
     static readonly List<float> up = [];
+
+    static long countedFrame = -1;
+
+    /// <summary>
+    /// How many rectangles this frame's placing has compared: it grows with the labels up, not with their pairs.
+    /// </summary>
+    public static int comparisons { get; private set; }
 
     /// <summary>What a tag shows, or else <see cref="text"/>.</summary>
     public UIRect? area;
@@ -43,28 +51,43 @@ sealed class ClearOfInterface : SceneComponent
     /// <summary>Where a pop-up was put among the others when it came up, from its home, in the world.</summary>
     Vector3? amongOthers;
 
+    /// <summary>
+    /// Whether the pop-up found no room among the others. It then overlaps them, no younger one keeps clear of it, and it
+    /// looks for room again only once its own place is clear: in a crowd that dense, looking every frame finds nothing.
+    /// </summary>
+    bool isCrowded;
+
     /// <summary>In pixels; empty while it is hidden or there is no camera.</summary>
     public Rect screenRect { get; private set; }
 
     // Last, once the camera has moved and the billboards have turned and sized themselves.
     public override int runOrder => RunOrder.Last;
 
+    bool isPopup => text is not null;
+
     protected override void OnStarted() => home = transform.localPosition;
 
     protected override void OnEnabled()
     {
-        (text is not null ? popups : tags).Add(this);
+        if (!isPopup)
+            tags.Add(this);
     }
 
     protected override void OnDisabled()
     {
-        popups.Remove(this);
         tags.Remove(this);
         amongOthers = null;
+        isCrowded = false;
     }
 
+    /// <summary>
+    /// Pop-ups run oldest first, each after the tags, which were made with the park; so each finds the places of the
+    /// older ones already taken in this frame.
+    /// </summary>
     protected override void OnLateFrame()
     {
+        if (countedFrame != Clock.frameCount)
+            (countedFrame, comparisons) = (Clock.frameCount, 0);
         transform.localPosition = home;
         screenRect = default;
         if (canvas is { isEnabled: false })
@@ -72,46 +95,26 @@ sealed class ClearOfInterface : SceneComponent
         if (Camera.main is not { } camera || MeasureOnScreen(camera) is not { } rect)
             return;
 
-        bool isPopup = text is not null;
-        if (isPopup && amongOthers is null)
-            amongOthers = ClearPlace(rect, TakeOlderPopupsAndTags(), SidewaysCost) is { } offset
+        if (isPopup)
+        {
+            amongOthers ??= ClearPlace(rect, Avoid.PopupsAndTags, SidewaysCost) is { } offset
                 ? WorldOffset(camera, offset)
                 : Vector3.Zero;
-        transform.position += amongOthers ?? Vector3.Zero;
-        rect = MeasureOnScreen(camera) ?? rect;
-
-        if (isPopup)
-            TakeOlderPopupsAndTags();
-        else
-            taken.Clear();
-        KeepsLabelsAway.AddAreasFor(isTag: !isPopup, taken);
-        var nudge =
-            ClearPlace(rect, taken, isPopup ? SidewaysCost : 1)
-            ?? (isPopup ? ClearPlace(rect, ControlsAlone(), SidewaysCost) : null)
-            ?? Vector2.Zero;
+            transform.position += amongOthers.Value;
+            rect = MeasureOnScreen(camera) ?? rect;
+        }
+        var nudge = isPopup ? PopupNudge(rect) : ClearPlace(rect, Avoid.ControlsOfTags, 1) ?? Vector2.Zero;
         transform.position += WorldOffset(camera, nudge);
         screenRect = new Rect(rect.min + nudge, rect.size);
+        if (isPopup && !isCrowded)
+            TakenPlaces.Take(WithSideGap(screenRect));
     }
 
-    static List<Rect> ControlsAlone()
+    Vector2 PopupNudge(Rect rect)
     {
-        taken.Clear();
-        KeepsLabelsAway.AddAreasFor(isTag: false, taken);
-        return taken;
-    }
-
-    List<Rect> TakeOlderPopupsAndTags()
-    {
-        taken.Clear();
-        foreach (var other in popups)
-        {
-            if (other == this)
-                break;
-            taken.Add(WithSideGap(other.screenRect));
-        }
-        foreach (var tag in tags)
-            taken.Add(WithSideGap(tag.screenRect));
-        return taken;
+        var clear = ClearPlace(rect, Avoid.Everything, SidewaysCost, lookAround: !isCrowded);
+        isCrowded = clear is null;
+        return clear ?? ClearPlace(rect, Avoid.Controls, SidewaysCost) ?? Vector2.Zero;
     }
 
     static Rect WithSideGap(Rect rect)
@@ -145,34 +148,35 @@ sealed class ClearOfInterface : SceneComponent
     }
 
     /// <summary>
-    /// The least shift on the screen that takes a rectangle out of all the others and keeps it on the screen, with a
-    /// shift aside counted <paramref name="sidewaysCost"/> times its length.
+    /// The least shift on the screen that takes a rectangle out of what it must avoid and keeps it on the screen, with a
+    /// shift aside counted <paramref name="sidewaysCost"/> times its length; without <paramref name="lookAround"/>, only
+    /// no shift at all.
     /// </summary>
-    static Vector2? ClearPlace(Rect rect, List<Rect> others, float sidewaysCost)
+    static Vector2? ClearPlace(Rect rect, Avoid avoid, float sidewaysCost, bool lookAround = true)
     {
-        bool isClear = true;
-        for (int i = 0; i < others.Count; i++)
-        {
-            others[i] = others[i].width > 0 ? others[i].Grown(Margin) : default;
-            isClear &= !others[i].Overlaps(rect);
-        }
-        if (isClear)
+        if (Gather(rect, avoid, near) == 0)
             return Vector2.Zero;
+        if (!lookAround)
+            return null;
 
+        // Only what lies near can give a short way out.
+        Gather(rect.Grown(2 * MathF.Max(rect.width, rect.height)), avoid, near);
         across.Clear();
         up.Clear();
         across.Add(0);
         up.Add(0);
-        // Only what lies near can give a short way out.
-        var near = rect.Grown(2 * MathF.Max(rect.width, rect.height));
-        foreach (var other in others)
-            if (other.width > 0 && near.Overlaps(other))
-            {
-                across.Add(other.xMin - rect.xMax);
-                across.Add(other.xMax - rect.xMin);
-                up.Add(other.yMin - rect.yMax);
-                up.Add(other.yMax - rect.yMin);
-            }
+        // Every place tried lies within reach, so nothing beyond it can be in the way.
+        var reach = rect;
+        foreach (var other in near)
+        {
+            across.Add(other.xMin - rect.xMax);
+            across.Add(other.xMax - rect.xMin);
+            up.Add(other.yMin - rect.yMax);
+            up.Add(other.yMax - rect.yMin);
+            reach = reach.Union(new Rect(other.min - rect.size, other.size + 2 * rect.size));
+        }
+        Gather(reach, avoid, inReach);
+
         var screen = new Rect(Vector2.Zero, Screen.size);
         Vector2? best = null;
         float bestCost = float.PositiveInfinity;
@@ -183,10 +187,55 @@ sealed class ClearOfInterface : SceneComponent
             // A hair smaller, so that a place just touching a neighbour or the screen's edge is not lost to rounding.
             var moved = new Rect(rect.min + shift, rect.size).Grown(-Rounding);
             float cost = new Vector2(x * sidewaysCost, y).LengthSquared();
-            if (Holds(screen, moved) && cost < bestCost && !Overlaps(moved, others))
+            if (Holds(screen, moved) && cost < bestCost && !Overlaps(moved, inReach))
                 (best, bestCost) = (shift, cost);
         }
         return best;
+    }
+
+    enum Avoid
+    {
+        /// <summary>The older pop-ups and the tags, where a pop-up is first put.</summary>
+        PopupsAndTags,
+
+        /// <summary>Those and the controls.</summary>
+        Everything,
+
+        /// <summary>The controls that pop-ups keep out from under.</summary>
+        Controls,
+
+        /// <summary>The controls, and the places that tags keep free for them.</summary>
+        ControlsOfTags,
+    }
+
+    /// <summary>
+    /// Replaces <paramref name="into"/> with what is to be avoided, grown by the margin, that overlaps
+    /// <paramref name="region"/>, and returns how many that is.
+    /// </summary>
+    static int Gather(Rect region, Avoid avoid, List<Rect> into)
+    {
+        into.Clear();
+        if (avoid is Avoid.PopupsAndTags or Avoid.Everything)
+        {
+            comparisons += TakenPlaces.AddNear(region, Margin, into);
+            foreach (var tag in tags)
+                AddIfOverlapping(WithSideGap(tag.screenRect));
+        }
+        if (avoid is not Avoid.PopupsAndTags)
+        {
+            controls.Clear();
+            KeepsLabelsAway.AddAreasFor(isTag: avoid is Avoid.ControlsOfTags, controls);
+            foreach (var control in controls)
+                AddIfOverlapping(control);
+        }
+        return into.Count;
+
+        void AddIfOverlapping(Rect rect)
+        {
+            comparisons++;
+            if (rect.width > 0 && rect.Grown(Margin).Overlaps(region))
+                into.Add(rect.Grown(Margin));
+        }
     }
 
     static bool Holds(Rect outer, Rect inner) =>
@@ -195,8 +244,11 @@ sealed class ClearOfInterface : SceneComponent
     static bool Overlaps(Rect rect, List<Rect> others)
     {
         foreach (var other in others)
-            if (other.width > 0 && other.Overlaps(rect))
+        {
+            comparisons++;
+            if (other.Overlaps(rect))
                 return true;
+        }
         return false;
     }
 
