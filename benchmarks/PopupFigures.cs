@@ -18,8 +18,9 @@ static class PopupFigures
         double none = ClusterMilliseconds(popups: 0);
         double few = ClusterMilliseconds(popups: 40);
         double many = ClusterMilliseconds(popups: 400);
-        Report.AtMost("Headless frame, 40 pop-ups over one rider", few - none, 1, "ms", $"{none:0.00} ms with none");
-        Report.AtMost("The same with 400 pop-ups", (many - none) / (few - none), 15, "x", $"{many:0.00} ms");
+        string frames = $"frames of {few:0.000} and {many:0.000} ms, {none:0.000} ms with none";
+        Report.AtMost("What 40 pop-ups over one rider add to a frame", (few - none) * 1000, 50, "µs", frames);
+        Report.AtMost("The same with 400 pop-ups", (many - none) / (few - none), 15, "x");
     }
 
     /// <summary>

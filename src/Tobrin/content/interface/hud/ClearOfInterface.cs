@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tobrin.Content;
 
 /// <summary>
@@ -28,7 +30,13 @@ sealed class ClearOfInterface : SceneComponent
     // Scratch lists, so that a frame allocates nothing.
     static readonly List<Rect> near = [];
     static readonly List<Rect> inReach = [];
-    static readonly List<Rect> controls = [];
+
+    /// <summary>
+    /// Where the controls are in this frame, for tags and for pop-ups: the interface stands still while the labels are
+    /// placed, and finding a control on the screen takes some work.
+    /// </summary>
+    static readonly List<Rect> controlsOfTags = [];
+    static readonly List<Rect> controlsOfPopups = [];
     static readonly List<float> across = [];
     static readonly List<float> up = [];
 
@@ -50,6 +58,12 @@ sealed class ClearOfInterface : SceneComponent
 
     /// <summary>Where a pop-up was put among the others when it came up, from its home, in the world.</summary>
     Vector3? amongOthers;
+
+    /// <summary>
+    /// The shifts that have since taken the pop-up out of the way of something, in the world, so that the next frame
+    /// finds it clear or a step from clear rather than looking round afresh.
+    /// </summary>
+    Vector3 drift;
 
     /// <summary>
     /// Whether the pop-up found no room among the others. It then overlaps them, no younger one keeps clear of it, and it
@@ -77,6 +91,7 @@ sealed class ClearOfInterface : SceneComponent
     {
         tags.Remove(this);
         amongOthers = null;
+        drift = Vector3.Zero;
         isCrowded = false;
     }
 
@@ -87,7 +102,7 @@ sealed class ClearOfInterface : SceneComponent
     protected override void OnLateFrame()
     {
         if (countedFrame != Clock.frameCount)
-            (countedFrame, comparisons) = (Clock.frameCount, 0);
+            StartFrame();
         transform.localPosition = home;
         screenRect = default;
         if (canvas is { isEnabled: false })
@@ -102,12 +117,34 @@ sealed class ClearOfInterface : SceneComponent
                 : Vector3.Zero;
             transform.position += amongOthers.Value;
             rect = MeasureOnScreen(camera) ?? rect;
+            // Where the shifts since have left it, unless they would now take it off the screen.
+            if (drift != Vector3.Zero)
+            {
+                transform.position += drift;
+                if (MeasureOnScreen(camera) is { } drifted && IsOnScreen(drifted))
+                    rect = drifted;
+                else
+                    (transform.position, drift) = (transform.position - drift, Vector3.Zero);
+            }
         }
         var nudge = isPopup ? PopupNudge(rect) : ClearPlace(rect, Avoid.ControlsOfTags, 1) ?? Vector2.Zero;
-        transform.position += WorldOffset(camera, nudge);
+        var worldNudge = WorldOffset(camera, nudge);
+        transform.position += worldNudge;
         screenRect = new Rect(rect.min + nudge, rect.size);
         if (isPopup && !isCrowded)
+        {
+            drift += worldNudge;
             TakenPlaces.Take(WithSideGap(screenRect));
+        }
+    }
+
+    static void StartFrame()
+    {
+        (countedFrame, comparisons) = (Clock.frameCount, 0);
+        controlsOfTags.Clear();
+        controlsOfPopups.Clear();
+        KeepsLabelsAway.AddAreasFor(isTag: true, controlsOfTags);
+        KeepsLabelsAway.AddAreasFor(isTag: false, controlsOfPopups);
     }
 
     Vector2 PopupNudge(Rect rect)
@@ -116,6 +153,9 @@ sealed class ClearOfInterface : SceneComponent
         isCrowded = clear is null;
         return clear ?? ClearPlace(rect, Avoid.Controls, SidewaysCost) ?? Vector2.Zero;
     }
+
+    static bool IsOnScreen(Rect rect) =>
+        rect.xMin >= 0 && rect.yMin >= 0 && rect.xMax <= Screen.width && rect.yMax <= Screen.height;
 
     static Rect WithSideGap(Rect rect)
     {
@@ -177,20 +217,41 @@ sealed class ClearOfInterface : SceneComponent
         }
         Gather(reach, avoid, inReach);
 
-        var screen = new Rect(Vector2.Zero, Screen.size);
+        // Nearest first, so that the search stops at a clear place that nothing nearer can beat.
+        var xs = CollectionsMarshal.AsSpan(across);
+        var ys = CollectionsMarshal.AsSpan(up);
+        xs.Sort(new ByLength());
+        ys.Sort(new ByLength());
+        // The shifts that keep it on the screen; the place is a hair smaller, so that one just touching a neighbour or
+        // the screen's edge is not lost to rounding.
+        var lowest = -rect.min - new Vector2(Rounding);
+        var highest = Screen.size - rect.max + new Vector2(Rounding);
+        var size = rect.size - new Vector2(2 * Rounding);
         Vector2? best = null;
         float bestCost = float.PositiveInfinity;
-        foreach (float x in across)
-        foreach (float y in up)
+        foreach (float x in xs)
         {
-            var shift = new Vector2(x, y);
-            // A hair smaller, so that a place just touching a neighbour or the screen's edge is not lost to rounding.
-            var moved = new Rect(rect.min + shift, rect.size).Grown(-Rounding);
-            float cost = new Vector2(x * sidewaysCost, y).LengthSquared();
-            if (Holds(screen, moved) && cost < bestCost && !Overlaps(moved, inReach))
-                (best, bestCost) = (shift, cost);
+            float acrossCost = x * sidewaysCost * (x * sidewaysCost);
+            if (acrossCost >= bestCost)
+                break;
+            if (x < lowest.X || x > highest.X)
+                continue;
+            foreach (float y in ys)
+            {
+                float cost = acrossCost + y * y;
+                if (cost >= bestCost)
+                    break;
+                var moved = new Rect(rect.min + new Vector2(x + Rounding, y + Rounding), size);
+                if (y >= lowest.Y && y <= highest.Y && !Overlaps(moved, inReach))
+                    (best, bestCost) = (new Vector2(x, y), cost);
+            }
         }
         return best;
+    }
+
+    readonly struct ByLength : IComparer<float>
+    {
+        public int Compare(float a, float b) => MathF.Abs(a).CompareTo(MathF.Abs(b));
     }
 
     enum Avoid
@@ -222,12 +283,8 @@ sealed class ClearOfInterface : SceneComponent
                 AddIfOverlapping(WithSideGap(tag.screenRect));
         }
         if (avoid is not Avoid.PopupsAndTags)
-        {
-            controls.Clear();
-            KeepsLabelsAway.AddAreasFor(isTag: avoid is Avoid.ControlsOfTags, controls);
-            foreach (var control in controls)
+            foreach (var control in avoid is Avoid.ControlsOfTags ? controlsOfTags : controlsOfPopups)
                 AddIfOverlapping(control);
-        }
         return into.Count;
 
         void AddIfOverlapping(Rect rect)
@@ -238,17 +295,21 @@ sealed class ClearOfInterface : SceneComponent
         }
     }
 
-    static bool Holds(Rect outer, Rect inner) =>
-        inner.xMin >= outer.xMin && inner.yMin >= outer.yMin && inner.xMax <= outer.xMax && inner.yMax <= outer.yMax;
-
+    /// <summary>
+    /// Whether anything overlaps the rectangle. What does is moved to the front, since the next place tried is most
+    /// likely in its way too.
+    /// </summary>
     static bool Overlaps(Rect rect, List<Rect> others)
     {
-        foreach (var other in others)
-        {
-            comparisons++;
-            if (other.Overlaps(rect))
+        var each = CollectionsMarshal.AsSpan(others);
+        for (int i = 0; i < each.Length; i++)
+            if (each[i].Overlaps(rect))
+            {
+                comparisons += i + 1;
+                (each[0], each[i]) = (each[i], each[0]);
                 return true;
-        }
+            }
+        comparisons += each.Length;
         return false;
     }
 
