@@ -39,6 +39,7 @@ sealed class ClearOfInterface : SceneComponent
     static readonly List<Rect> controlsOfPopups = [];
     static readonly List<float> across = [];
     static readonly List<float> up = [];
+    static readonly List<float> lengths = [];
 
     static long countedFrame = -1;
 
@@ -218,10 +219,8 @@ sealed class ClearOfInterface : SceneComponent
         Gather(reach, avoid, inReach);
 
         // Nearest first, so that the search stops at a clear place that nothing nearer can beat.
-        var xs = CollectionsMarshal.AsSpan(across);
-        var ys = CollectionsMarshal.AsSpan(up);
-        xs.Sort(new ByLength());
-        ys.Sort(new ByLength());
+        SortByLength(across);
+        SortByLength(up);
         // The shifts that keep it on the screen; the place is a hair smaller, so that one just touching a neighbour or
         // the screen's edge is not lost to rounding.
         var lowest = -rect.min - new Vector2(Rounding);
@@ -229,14 +228,14 @@ sealed class ClearOfInterface : SceneComponent
         var size = rect.size - new Vector2(2 * Rounding);
         Vector2? best = null;
         float bestCost = float.PositiveInfinity;
-        foreach (float x in xs)
+        foreach (float x in across)
         {
             float acrossCost = x * sidewaysCost * (x * sidewaysCost);
             if (acrossCost >= bestCost)
                 break;
             if (x < lowest.X || x > highest.X)
                 continue;
-            foreach (float y in ys)
+            foreach (float y in up)
             {
                 float cost = acrossCost + y * y;
                 if (cost >= bestCost)
@@ -249,9 +248,13 @@ sealed class ClearOfInterface : SceneComponent
         return best;
     }
 
-    readonly struct ByLength : IComparer<float>
+    /// <summary>Sorted by their lengths as keys, since a comparer of our own would cost an allocation a sort.</summary>
+    static void SortByLength(List<float> shifts)
     {
-        public int Compare(float a, float b) => MathF.Abs(a).CompareTo(MathF.Abs(b));
+        lengths.Clear();
+        foreach (float shift in shifts)
+            lengths.Add(MathF.Abs(shift));
+        CollectionsMarshal.AsSpan(lengths).Sort(CollectionsMarshal.AsSpan(shifts));
     }
 
     enum Avoid
