@@ -82,8 +82,9 @@ sealed class ClearOfInterface : SceneComponent
     }
 
     /// <summary>
-    /// Pop-ups run oldest first, each after the tags, which were made with the park; so each finds the places of the
-    /// older ones already taken in this frame.
+    /// Pop-ups run oldest first, so each finds the places of the older ones already taken in this frame. The tags mostly
+    /// run before them; a ramp's upgrade tag is made when the ramp opens, and the pop-ups up at that moment read its
+    /// place of the frame before.
     /// </summary>
     protected override void OnLateFrame()
     {
