@@ -200,4 +200,46 @@ public class LabelPlacementTests
         }
         return (comparisons / 60, Scenes.FindAll<MoneyPopup>().Count);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void MoneyPopupsCrowdedAtATagStillKeepOffIt(int width, int height)
+    {
+        using var game = HeadlessGame.Start(skipTutorial: true);
+        game.device.display.Resize(width, height);
+        game.Run(0.5f);
+        var tag = Scenes.FindAll<HangingTag>().Single(each => each.sceneObject.name == "Ramp 0 unlock tag");
+        var plate = tag.transform.children[0].sceneObject.RequireComponent<Graphic>();
+        // Where a pop-up's figure would stand over the tag's middle, with a little scatter.
+        var random = new Random(1);
+        var spot = tag.transform.position - new Vector3(0, 1.1f, 0);
+
+        int overlapping = 0,
+            onTag = 0;
+        for (int frame = 0; frame < 3 * 60; frame++)
+        {
+            MoneyPopup.Create(spot + new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f), 100);
+            game.Frame();
+
+            var pass = App.drawList.passes.ToArray().Single(pass => pass.camera == Camera.main);
+            var popups = pass
+                .canvas.commands.ToArray()
+                .Where(command =>
+                    command.graphic is WorldText text && text.sceneObject.FindInParents<MoneyPopup>() is not null
+                )
+                .Select(command => command.map.BoundsOf(((WorldText)command.graphic).layout.bounds))
+                .ToList();
+            var plateRect = pass
+                .canvas.commands.ToArray()
+                .Single(command => command.graphic == plate)
+                .map.BoundsOf(plate.rect);
+            onTag += popups.Count(plateRect.Overlaps);
+            overlapping += popups.Count(popup => popups.Count(popup.Overlaps) > 1);
+        }
+
+        // So many come up at once that some find no room among the others and overlap them.
+        Assert.True(overlapping > 100, $"{overlapping} overlapping");
+        Assert.Equal(0, onTag);
+    }
 }

@@ -6,7 +6,7 @@ namespace Tobrin.Content;
 /// Moves a label in the park, across the screen, the least way out from under the interface; money pop-ups also keep
 /// clear of the ones already up and of the tags, so that a row of riders earning at one spot leaves a readable stack and
 /// no figure reads as part of a price. A label is never hidden for lack of room: a pop-up that finds none overlaps the
-/// other pop-ups and the tags, and failing that the interface, and a tag that finds none stays at its own place.
+/// other pop-ups, and failing that the tags too, and then the interface; a tag that finds none stays at its own place.
 /// </summary>
 sealed class ClearOfInterface : SceneComponent
 {
@@ -68,7 +68,8 @@ sealed class ClearOfInterface : SceneComponent
 
     /// <summary>
     /// Whether the pop-up found no room among the others. It then overlaps them, no younger one keeps clear of it, and it
-    /// looks for room again only once its own place is clear: in a crowd that dense, looking every frame finds nothing.
+    /// looks round only the tags and the controls until no older pop-up is in its way: in a crowd that dense, looking
+    /// round the others every frame finds nothing.
     /// </summary>
     bool isCrowded;
 
@@ -97,8 +98,9 @@ sealed class ClearOfInterface : SceneComponent
     }
 
     /// <summary>
-    /// Pop-ups run oldest first, each after the tags, which were made with the park; so each finds the places of the
-    /// older ones already taken in this frame.
+    /// Pop-ups run oldest first, so each finds the places of the older ones already taken in this frame. The tags mostly
+    /// run before them; a ramp's upgrade tag is made when the ramp opens, and the pop-ups up at that moment read its
+    /// place of the frame before.
     /// </summary>
     protected override void OnLateFrame()
     {
@@ -113,7 +115,7 @@ sealed class ClearOfInterface : SceneComponent
 
         if (isPopup)
         {
-            amongOthers ??= ClearPlace(rect, Avoid.PopupsAndTags, SidewaysCost) is { } offset
+            amongOthers ??= ClearPlace(rect, Avoid.Popups | Avoid.Tags, SidewaysCost) is { } offset
                 ? WorldOffset(camera, offset)
                 : Vector3.Zero;
             transform.position += amongOthers.Value;
@@ -150,9 +152,17 @@ sealed class ClearOfInterface : SceneComponent
 
     Vector2 PopupNudge(Rect rect)
     {
-        var clear = ClearPlace(rect, Avoid.Everything, SidewaysCost, lookAround: !isCrowded);
-        isCrowded = clear is null;
-        return clear ?? ClearPlace(rect, Avoid.Controls, SidewaysCost) ?? Vector2.Zero;
+        const Avoid everything = Avoid.Popups | Avoid.Tags | Avoid.Controls;
+        if (!isCrowded && ClearPlace(rect, everything, SidewaysCost) is { } clear)
+            return clear;
+        // A crowded pop-up still keeps clear of the few tags and controls, which are cheap to look round, and it joins
+        // the others again once no older pop-up is in its way there.
+        var aside =
+            ClearPlace(rect, Avoid.Tags | Avoid.Controls, SidewaysCost)
+            ?? ClearPlace(rect, Avoid.Controls, SidewaysCost)
+            ?? Vector2.Zero;
+        isCrowded = Gather(new Rect(rect.min + aside, rect.size).Grown(-Rounding), everything, near) > 0;
+        return aside;
     }
 
     static bool IsOnScreen(Rect rect) =>
@@ -190,15 +200,12 @@ sealed class ClearOfInterface : SceneComponent
 
     /// <summary>
     /// The least shift on the screen that takes a rectangle out of what it must avoid and keeps it on the screen, with a
-    /// shift aside counted <paramref name="sidewaysCost"/> times its length; without <paramref name="lookAround"/>, only
-    /// no shift at all.
+    /// shift aside counted <paramref name="sidewaysCost"/> times its length.
     /// </summary>
-    static Vector2? ClearPlace(Rect rect, Avoid avoid, float sidewaysCost, bool lookAround = true)
+    static Vector2? ClearPlace(Rect rect, Avoid avoid, float sidewaysCost)
     {
         if (Gather(rect, avoid, near) == 0)
             return Vector2.Zero;
-        if (!lookAround)
-            return null;
 
         // Only what lies near can give a short way out.
         Gather(rect.Grown(2 * MathF.Max(rect.width, rect.height)), avoid, near);
@@ -257,19 +264,18 @@ sealed class ClearOfInterface : SceneComponent
         CollectionsMarshal.AsSpan(lengths).Sort(CollectionsMarshal.AsSpan(shifts));
     }
 
+    [Flags]
     enum Avoid
     {
-        /// <summary>The older pop-ups and the tags, where a pop-up is first put.</summary>
-        PopupsAndTags,
-
-        /// <summary>Those and the controls.</summary>
-        Everything,
+        /// <summary>The places that older pop-ups have taken in this frame.</summary>
+        Popups = 1,
+        Tags = 2,
 
         /// <summary>The controls that pop-ups keep out from under.</summary>
-        Controls,
+        Controls = 4,
 
         /// <summary>The controls, and the places that tags keep free for them.</summary>
-        ControlsOfTags,
+        ControlsOfTags = 8,
     }
 
     /// <summary>
@@ -279,14 +285,16 @@ sealed class ClearOfInterface : SceneComponent
     static int Gather(Rect region, Avoid avoid, List<Rect> into)
     {
         into.Clear();
-        if (avoid is Avoid.PopupsAndTags or Avoid.Everything)
-        {
+        if (avoid.HasFlag(Avoid.Popups))
             comparisons += TakenPlaces.AddNear(region, Margin, into);
+        if (avoid.HasFlag(Avoid.Tags))
             foreach (var tag in tags)
                 AddIfOverlapping(WithSideGap(tag.screenRect));
-        }
-        if (avoid is not Avoid.PopupsAndTags)
-            foreach (var control in avoid is Avoid.ControlsOfTags ? controlsOfTags : controlsOfPopups)
+        if (avoid.HasFlag(Avoid.Controls))
+            foreach (var control in controlsOfPopups)
+                AddIfOverlapping(control);
+        if (avoid.HasFlag(Avoid.ControlsOfTags))
+            foreach (var control in controlsOfTags)
                 AddIfOverlapping(control);
         return into.Count;
 
