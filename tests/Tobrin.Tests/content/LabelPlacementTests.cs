@@ -242,4 +242,36 @@ public class LabelPlacementTests
         Assert.True(overlapping > 100, $"{overlapping} overlapping");
         Assert.Equal(0, onTag);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AMoneyPopupHeldOffATagGoesBackToItsOwnPlaceOnceThatIsClear(int width, int height)
+    {
+        using var game = HeadlessGame.Start(skipTutorial: true);
+        game.device.display.Resize(width, height);
+        game.Run(0.5f);
+        var tag = Scenes.FindAll<HangingTag>().Single(each => each.sceneObject.name == "Ramp 0 unlock tag");
+        var plate = tag.transform.children[0].sceneObject.RequireComponent<Graphic>();
+        // Below the tag, and quick enough to rise right through it before it fades.
+        var popup = MoneyPopup.Create(tag.transform.position - new Vector3(0, 3.5f, 0), 100);
+        popup.YSpeed = 4;
+        var text = popup.sceneObject.FindInChildren<WorldText>()!;
+        (Rect popup, Rect plate) Drawn()
+        {
+            var commands = App.drawList.passes.ToArray().Single(pass => pass.camera == Camera.main).canvas.commands;
+            var each = commands.ToArray();
+            return (
+                each.Single(command => command.graphic == text).map.BoundsOf(text.layout.bounds),
+                each.Single(command => command.graphic == plate).map.BoundsOf(plate.rect)
+            );
+        }
+
+        game.Frame();
+        var (first, plateRect) = Drawn();
+        Assert.True(first.yMax <= plateRect.y, $"a pop-up at {first} starts in the tag at {plateRect}");
+        game.Run(1.25f);
+        var (last, _) = Drawn();
+        Assert.True(last.y >= plateRect.yMax, $"a pop-up at {last} is still held under the tag at {plateRect}");
+    }
 }

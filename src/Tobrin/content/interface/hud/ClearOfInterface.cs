@@ -115,12 +115,19 @@ sealed class ClearOfInterface : SceneComponent
 
         if (isPopup)
         {
+            var own = rect;
             amongOthers ??= ClearPlace(rect, Avoid.Popups | Avoid.Tags, SidewaysCost) is { } offset
                 ? WorldOffset(camera, offset)
                 : Vector3.Zero;
             transform.position += amongOthers.Value;
             rect = MeasureOnScreen(camera) ?? rect;
-            // Where the shifts since have left it, unless they would now take it off the screen.
+            // A place among the others that the view has since carried off the screen is not kept.
+            if (!IsOnScreen(rect) && IsOnScreen(own))
+                (transform.position, amongOthers, rect) = (transform.position - amongOthers.Value, Vector3.Zero, own);
+            // Where the shifts since have left it, unless its own place is clear again, or they would now take it off
+            // the screen: kept for good, they would hold it against whatever it met while its own place moved on.
+            if (drift != Vector3.Zero && Gather(rect, Avoid.Popups | Avoid.Tags | Avoid.Controls, near) == 0)
+                drift = Vector3.Zero;
             if (drift != Vector3.Zero)
             {
                 transform.position += drift;
