@@ -206,11 +206,8 @@ public class LabelPlacementTests
     [InlineData(1280, 720)]
     public void MoneyPopupsCrowdedAtATagStillKeepOffIt(int width, int height)
     {
-        using var game = HeadlessGame.Start(skipTutorial: true);
-        game.device.display.Resize(width, height);
-        game.Run(0.5f);
-        var tag = Scenes.FindAll<HangingTag>().Single(each => each.sceneObject.name == "Ramp 0 unlock tag");
-        var plate = tag.transform.children[0].sceneObject.RequireComponent<Graphic>();
+        var (game, tag, plate) = AtTheFirstSiteTag(width, height);
+        using var _ = game;
         // Where a pop-up's figure would stand over the tag's middle, with a little scatter.
         var random = new Random(1);
         var spot = tag.transform.position - new Vector3(0, 1.1f, 0);
@@ -248,11 +245,8 @@ public class LabelPlacementTests
     [InlineData(1280, 720)]
     public void AMoneyPopupHeldOffATagGoesBackToItsOwnPlaceOnceThatIsClear(int width, int height)
     {
-        using var game = HeadlessGame.Start(skipTutorial: true);
-        game.device.display.Resize(width, height);
-        game.Run(0.5f);
-        var tag = Scenes.FindAll<HangingTag>().Single(each => each.sceneObject.name == "Ramp 0 unlock tag");
-        var plate = tag.transform.children[0].sceneObject.RequireComponent<Graphic>();
+        var (game, tag, plate) = AtTheFirstSiteTag(width, height);
+        using var _ = game;
         // Below the tag, and quick enough to rise right through it before it fades.
         var popup = MoneyPopup.Create(tag.transform.position - new Vector3(0, 3.5f, 0), 100);
         popup.YSpeed = 4;
@@ -273,5 +267,15 @@ public class LabelPlacementTests
         game.Run(1.25f);
         var (last, _) = Drawn();
         Assert.True(last.y >= plateRect.yMax, $"a pop-up at {last} is still held under the tag at {plateRect}");
+    }
+
+    /// <summary>A game at a size, settled, with the tag of the first building site and its plate.</summary>
+    static (HeadlessGame game, HangingTag tag, Graphic plate) AtTheFirstSiteTag(int width, int height)
+    {
+        var game = HeadlessGame.Start(skipTutorial: true);
+        game.device.display.Resize(width, height);
+        game.Run(0.5f);
+        var tag = Scenes.FindAll<HangingTag>().Single(each => each.sceneObject.name == "Ramp 0 unlock tag");
+        return (game, tag, tag.transform.children[0].sceneObject.RequireComponent<Graphic>());
     }
 }
